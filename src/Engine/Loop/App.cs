@@ -1,0 +1,22 @@
+namespace Velmora.Engine;
+
+/// <summary>The program that the engine runs.</summary>
+public sealed class App
+{
+    /// <summary>Each fills the root of one scene; the first is loaded at start.</summary>
+    public required IReadOnlyList<Action<SceneObject>> Scenes { get; init; }
+
+    /// <summary>Templates and settings, by the path under which <see cref="Engine.Resources"/> finds them.</summary>
+    public IReadOnlyDictionary<string, object> Resources { get; init; } = new Dictionary<string, object>();
+
+    public IReadOnlyList<Action> BeforeFirstScene { get; init; } = [];
+    public IReadOnlyList<Action> AfterFirstScene { get; init; } = [];
+}
+
+/// <summary>The running program's assets, by path.</summary>
+public static class Resources
+{
+    /// <summary>Null when the path holds nothing of that type.</summary>
+    public static T? Load<T>(string path)
+        where T : class => GameLoop.App.Resources.GetValueOrDefault(path) as T;
+}

@@ -1,0 +1,43 @@
+namespace Velmora.Engine;
+
+/// <summary>Outlined text. It understands the tags br, b, u, color and link.</summary>
+public sealed class Text : Graphic
+{
+    private readonly TextLayout _layout = new();
+    private TextLayout.Request _laidOut;
+
+    public required Font Font { get; init; }
+    public string Value { get; set; } = "";
+    public float FontSize { get; set; } = 48;
+
+    /// <summary>Whether the size is the largest between the two limits at which the text fits its rectangle.</summary>
+    public bool AutoSize { get; set; }
+
+    public float MinFontSize { get; set; } = 30;
+    public float MaxFontSize { get; set; } = 72;
+
+    /// <summary>Whether lines break between words at the rectangle's width.</summary>
+    public bool Wraps { get; set; }
+
+    /// <summary>One of <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    /// <summary>Clear for no outline. Its width follows the font size.</summary>
+    public Color OutlineColor { get; set; } = Color.Clear;
+
+    public TextLayout Layout
+    {
+        get
+        {
+            var (min, max) = AutoSize ? (MinFontSize, MaxFontSize) : (FontSize, FontSize);
+            var request = new TextLayout.Request(Value, Font, Rect.LocalRect, min, max, Wraps, Alignment);
+            if (request != _laidOut)
+                _layout.Arrange(_laidOut = request);
+            return _layout;
+        }
+    }
+
+    /// <summary>The id of the link under a screen position, if there is one.</summary>
+    public string? LinkAt(Vector2 screenPosition) =>
+        Layout.LinkAt(Owner.WorldToLocal(new(screenPosition, 0)).AsVector2());
+}
