@@ -1,0 +1,9 @@
+using Velmora.Content;
+
+namespace Velmora.Desktop;
+
+/// <summary>Joins the game to its outside services. The window, the tests and Playtest all start it through here.</summary>
+public static class Wiring
+{
+    public static (Host Host, App App) Connect(Host host) => (host, VelmoraApp.Create());
+}
