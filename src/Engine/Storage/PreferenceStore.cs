@@ -79,13 +79,10 @@ public sealed class PreferenceStore : IDisposable
 
     private static Dictionary<string, object> Parse(string text)
     {
-        var settings = new JsonSerializerSettings
-        {
-            DateParseHandling = DateParseHandling.None,
-            CheckAdditionalContent = true,
-        };
-        if (JsonConvert.DeserializeObject<JToken>(text, settings) is not JObject document)
-            throw new JsonException("It holds no JSON object.");
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        var document = JObject.Load(reader);
+        if (reader.Read())
+            throw new JsonException("There is more after its closing brace.");
 
         // An entry of a kind that we never write stays as its text, for its reader to refuse.
         return document
