@@ -1,0 +1,12 @@
+namespace Velmora.Platform;
+
+/// <summary>Takes the game's own events, by name and with parameters.</summary>
+public interface ICloudAnalytics
+{
+    string DisplayName { get; }
+    bool IsStarted { get; }
+
+    Task Start(string environment, string userId);
+    void BeginCollecting();
+    void Send(string name, IReadOnlyDictionary<string, object> parameters);
+}
