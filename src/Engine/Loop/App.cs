@@ -3,6 +3,11 @@ namespace Velmora.Engine;
 /// <summary>The program that the engine runs.</summary>
 public sealed class App
 {
+    public string Id { get; init; } = "com.velmora.game";
+
+    /// <summary>A plain decimal number: the server compares versions as numbers.</summary>
+    public string Version { get; init; } = "1.0";
+
     /// <summary>Each fills the root of one scene; the first is loaded at start.</summary>
     public required IReadOnlyList<Action<SceneObject>> Scenes { get; init; }
 

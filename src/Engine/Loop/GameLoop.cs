@@ -35,6 +35,7 @@ public static class GameLoop
         Time.BeginFrame(realSeconds);
         Scene.LoadRequested();
         MainThread.RunPosted();
+        WebCall.DeliverEnded();
         Hooks.RunFirstFrames();
         StepPhysics();
         Input.Deliver();
@@ -48,6 +49,7 @@ public static class GameLoop
         Scene.DestroyDoomed();
         Input.EndFrame();
         Preferences.Commit();
+        WebCall.DispatchNew();
     }
 
     /// <summary>The host does not step a paused game.</summary>
@@ -103,5 +105,6 @@ public static class GameLoop
         foreach (var component in Scene.FindAll<Component>())
             EngineLog.Guard(component, notification);
         Preferences.Commit();
+        WebCall.DispatchNew();
     }
 }

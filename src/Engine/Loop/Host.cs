@@ -9,4 +9,13 @@ public sealed record Host
 
     /// <summary>Whether the development keys and the debug panel exist.</summary>
     public bool IsDebug { get; init; }
+
+    /// <summary>Whether code steps the frames. A web call then waits for the disk instead of racing it, so a run repeats.</summary>
+    public bool IsStepped { get; init; }
+
+    /// <summary>Null for a device without any network.</summary>
+    public NetworkLink? Network { get; init; }
+
+    public DeviceProfile Device { get; init; } = DeviceProfile.OfThisMachine();
+    public Action<Uri> ShowPage { get; init; } = Browser.Launch;
 }

@@ -28,6 +28,9 @@ public sealed partial class Player
     public SteppedClock Clock { get; }
     public IReadOnlyList<LogEntry> Log => _log;
 
+    /// <summary>The pages that the game has asked the browser for.</summary>
+    public List<Uri> OpenedPages { get; } = [];
+
     /// <summary>The logged errors and exceptions that nobody has excused. A run that ends with any fails.</summary>
     public IReadOnlyList<LogEntry> Errors => _errors;
 

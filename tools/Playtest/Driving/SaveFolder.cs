@@ -8,6 +8,7 @@ public sealed partial class SaveFolder : IDisposable
     public string Path { get; } = Directory.CreateTempSubdirectory("velmora-").FullName;
     public int Seed { get; set; } = 1;
     public bool IsDebug { get; set; }
+    public DeviceProfile Device { get; set; } = new();
 
     /// <summary>The wall clock at the next start. A run leaves it where it ended.</summary>
     public DateTimeOffset Now { get; set; } = new(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
@@ -46,6 +47,9 @@ public sealed partial class SaveFolder : IDisposable
                         Clock = player.Clock,
                         Seed = Seed,
                         IsDebug = IsDebug,
+                        IsStepped = true,
+                        Device = Device,
+                        ShowPage = player.OpenedPages.Add,
                     }
                 );
                 GameLoop.Start(host, app);
