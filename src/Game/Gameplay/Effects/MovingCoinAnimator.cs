@@ -29,7 +29,8 @@ public sealed class MovingCoinAnimator : Component
             Owner.Position = _start.Position;
         for (var i = 0; i < Coins.Count; i++)
         {
-            var onArrived = (i == 0 ? onFirstCoinCollected : null) + (i == Coins.Count - 1 ? onLastCoinCollected : null);
+            var onArrived =
+                (i == 0 ? onFirstCoinCollected : null) + (i == Coins.Count - 1 ? onLastCoinCollected : null);
             Burst(Coins[i], delay: 0.05f * (i + 1), onArrived);
         }
     }

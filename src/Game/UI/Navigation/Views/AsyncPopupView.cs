@@ -26,7 +26,11 @@ public abstract class AsyncPopupView : PopupView
 
         if (request.ShowLoadingOverlay)
             Nav.Overlay.Open(
-                new OverlayParams(request.LoadingOverlayContentType, showBackgroundImage: false, animationEnabled: false)
+                new OverlayParams(
+                    request.LoadingOverlayContentType,
+                    showBackgroundImage: false,
+                    animationEnabled: false
+                )
             );
         var deadline =
             request.WaitTimeInSeconds == AsyncPopupParams.NoTimeLimit

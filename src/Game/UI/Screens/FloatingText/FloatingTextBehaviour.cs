@@ -46,7 +46,11 @@ public sealed class FloatingTextBehaviour : Component
             FadeOut(Background);
         }
         var drift = (axisType == AxisType.AxisY ? Vector3.UnitY : -Vector3.UnitX) * (isWorldSpace ? 1 : 50);
-        Owner.TweenPosition(Owner.Position + drift, Seconds).Unscaled().OnComplete(onFinished).OnComplete(Owner.Destroy);
+        Owner
+            .TweenPosition(Owner.Position + drift, Seconds)
+            .Unscaled()
+            .OnComplete(onFinished)
+            .OnComplete(Owner.Destroy);
     }
 
     protected override void OnEnable()
