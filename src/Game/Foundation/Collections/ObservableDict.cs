@@ -1,21 +1,18 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.Serialization;
-using Newtonsoft.Json;
 
 namespace ZelkorUtils;
 
 /// <summary>A dictionary that reports every change. It is stored as two parallel arrays, of keys and of values.</summary>
-[JsonObject(MemberSerialization.OptIn)]
-public sealed class ObservableDict<K, V> : ObservableCollectionBase<V>, IDictionary<K, V>
+public sealed class ObservableDict<K, V> : ObservableCollectionBase, IDictionary<K, V>, IRecordCallbacks
     where K : notnull
 {
     private readonly Dictionary<K, V> _dict = [];
 
-    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    [Recorded]
     private K[]? _keys;
 
-    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    [Recorded]
     private V[]? _values;
 
     public ObservableDict() { }
@@ -31,7 +28,7 @@ public sealed class ObservableDict<K, V> : ObservableCollectionBase<V>, IDiction
     public int Count => _dict.Count;
     public bool IsReadOnly => false;
 
-    protected override IEnumerable<V> Items => _dict.Values;
+    protected override IEnumerable Items => _dict.Values;
 
     /// <summary>A model written this way is not watched; one that is added is.</summary>
     public V this[K key]
@@ -84,12 +81,10 @@ public sealed class ObservableDict<K, V> : ObservableCollectionBase<V>, IDiction
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    [OnSerializing]
-    internal void OnBeforeSerialize(StreamingContext _) =>
+    public void OnBeforeSerialize() =>
         (_keys, _values) = Count > 0 ? (_dict.Keys.ToArray(), _dict.Values.ToArray()) : (null, null);
 
-    [OnDeserialized]
-    internal void OnAfterDeserialize(StreamingContext _)
+    public void OnAfterDeserialize()
     {
         if (_keys is not null && _values is not null)
         {

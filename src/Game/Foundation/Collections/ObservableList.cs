@@ -1,13 +1,11 @@
 using System.Collections;
-using Newtonsoft.Json;
 
 namespace ZelkorUtils;
 
 /// <summary>A list that reports every change. It is stored as <c>{"_list":[...]}</c>.</summary>
-[JsonObject(MemberSerialization.OptIn)]
-public sealed class ObservableList<T> : ObservableCollectionBase<T>, ICollection<T>
+public sealed class ObservableList<T> : ObservableCollectionBase, ICollection<T>
 {
-    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    [Recorded]
     private readonly List<T> _list = [];
 
     public ObservableList() { }
@@ -21,7 +19,7 @@ public sealed class ObservableList<T> : ObservableCollectionBase<T>, ICollection
     public int Count => _list.Count;
     public bool IsReadOnly => false;
 
-    protected override IEnumerable<T> Items => _list;
+    protected override IEnumerable Items => _list;
 
     public void Add(T item)
     {

@@ -1,0 +1,16 @@
+using Newtonsoft.Json;
+
+namespace Velmora.Tutorial.StepSystem.Data;
+
+/// <summary>How far the player has come in one tutorial sequence.</summary>
+public sealed class TutorialSequenceData
+{
+    public TutorialSequenceType Id { get; init; }
+    public bool IsCompleted { get; set; }
+
+    /// <summary>The step that was started last.</summary>
+    public int ActiveStepIndex { get; set; } = -1;
+
+    [JsonIgnore]
+    public bool IsValid => ActiveStepIndex >= 0;
+}
