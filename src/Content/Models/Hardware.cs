@@ -21,7 +21,17 @@ internal static class Hardware
     public static Shape Band(float radius, float height, int sides = HullSides)
     {
         var (y, bevel) = (height / 2, Math.Min(0.06f, height / 4));
-        return Lathe([(radius - 0.2f, -y), (radius - bevel, -y), (radius, bevel - y), (radius, y - bevel), (radius - bevel, y), (radius - 0.2f, y)], sides);
+        return Lathe(
+            [
+                (radius - 0.2f, -y),
+                (radius - bevel, -y),
+                (radius, bevel - y),
+                (radius, y - bevel),
+                (radius - bevel, y),
+                (radius - 0.2f, y),
+            ],
+            sides
+        );
     }
 
     public static Shape Collar(float radius, float height, Color metal, int sides = HullSides) =>
@@ -39,7 +49,9 @@ internal static class Hardware
     public static Shape Pane(float radius)
     {
         var glass = Dome(0.72f, 16).Scale(1, 0.36f, 1).Forward().Gradient(Color.Hex(0x1673EE), Color.Hex(0x62E0FF));
-        var glint = Disc(0.15f, 8).Scale(1.3f, 0.8f, 1).Turn(0, 0, -40).Move(0.25f, 0.3f, 0.25f) + Disc(0.06f, 6).Move(-0.28f, -0.3f, 0.24f);
+        var glint =
+            Disc(0.15f, 8).Scale(1.3f, 0.8f, 1).Turn(0, 0, -40).Move(0.25f, 0.3f, 0.25f)
+            + Disc(0.06f, 6).Move(-0.28f, -0.3f, 0.24f);
         return (glass.Glow(0.7f) + glint.Glow()).Move(0, 0, 0.04f).Scale(radius);
     }
 
@@ -54,18 +66,29 @@ internal static class Hardware
 
     /// <summary>Points along +y from the origin.</summary>
     public static Shape Drill(float radius, float length, Color metal) =>
-        Many(3, i => Cone(radius * (1 - 0.27f * i), length * 0.5f, 10).Move(0, length * 0.25f * i, 0).Paint(i == 1 ? metal.Darker(0.2f) : metal));
+        Many(
+            3,
+            i =>
+                Cone(radius * (1 - 0.27f * i), length * 0.5f, 10)
+                    .Move(0, length * 0.25f * i, 0)
+                    .Paint(i == 1 ? metal.Darker(0.2f) : metal)
+        );
 
     /// <summary>A cut stone that faces +z.</summary>
     public static Shape Gem(float radius, Color color) =>
         Lathe([(1, -0.2f), (1, 0.1f), (0.55f, 0.5f), (0, 0.5f)], 6)
             .Forward()
-            .PaintFaces(p => p.Z > 0.45f ? color.Lighter(0.35f) : p.Y > 0.2f ? color.Lighter(0.6f) : color)
+            .PaintFaces(p =>
+                p.Z > 0.45f ? color.Lighter(0.35f)
+                : p.Y > 0.2f ? color.Lighter(0.6f)
+                : color
+            )
             .Faceted()
             .Glow(0.6f)
             .Scale(radius);
 
-    public static Shape Fin((float X, float Y)[] outline, float thickness = 0.2f) => Extrude(Rounded(outline, 0.12f), thickness, 0.04f);
+    public static Shape Fin((float X, float Y)[] outline, float thickness = 0.2f) =>
+        Extrude(Rounded(outline, 0.12f), thickness, 0.04f);
 
     /// <summary>The blades are steep and swept up, so that they show from the side, where the player sees them.</summary>
     public static Shape Propeller(float radius, int blades, Color blade, Color hub) =>

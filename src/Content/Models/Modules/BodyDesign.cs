@@ -17,15 +17,22 @@ internal sealed class BodyDesign(float height, float gauge) : ModuleDesign
 
     protected override Vector3 MoverPosition => new(0, -0.12f, 1.64f);
 
-    private (float, float)[] Profile => [(0, -_top), (1.46f, -_top), (1.54f, -_top * 0.45f), (1.55f, _top * 0.2f), (1.5f, _top - 0.2f)];
+    private (float, float)[] Profile =>
+        [(0, -_top), (1.46f, -_top), (1.54f, -_top * 0.45f), (1.55f, _top * 0.2f), (1.5f, _top - 0.2f)];
 
     protected override Shape Shell(int tier)
     {
         var reach = tier == 0 ? 1.92f : 2.15f;
-        var fins = Fin([(1.4f, _top * 0.55f), (reach, _top * (tier == 0 ? 0.8f : 1.05f)), (reach - 0.12f, _top * 0.15f), (1.4f, -_top * (tier == 0 ? 0.35f : 0.6f))]);
+        var fins = Fin([
+            (1.4f, _top * 0.55f),
+            (reach, _top * (tier == 0 ? 0.8f : 1.05f)),
+            (reach - 0.12f, _top * 0.15f),
+            (1.4f, -_top * (tier == 0 ? 0.35f : 0.6f)),
+        ]);
         if (tier >= 4)
             fins += Fin([(1.4f, -_top * 0.2f), (2.2f, -_top * 0.1f), (1.9f, -_top * 0.7f), (1.4f, -_top)], 0.14f);
-        return Lathe(Profile, HullSides).Stripe(Vector3.UnitY, -_top - 0.1f, 0.14f - _top, Shade) + fins.Paint(Shade).Turn(0, -8, 0).Mirror();
+        return Lathe(Profile, HullSides).Stripe(Vector3.UnitY, -_top - 0.1f, 0.14f - _top, Shade)
+            + fins.Paint(Shade).Turn(0, -8, 0).Mirror();
     }
 
     protected override Shape Trim(int tier, Color metal)
@@ -42,16 +49,23 @@ internal sealed class BodyDesign(float height, float gauge) : ModuleDesign
         };
         trim += side.Move(0, -0.13f, 0).Turn(0, 45, 0).Mirror();
         if (tier >= 3)
-            trim += Rod((0.45f, 0, 1.56f), (1.1f, 0, 1.25f), 0.08f).Paint(metal).Row(2, new(0, 0.36f, 0)).Move(0, -0.12f, 0).Mirror();
+            trim += Rod((0.45f, 0, 1.56f), (1.1f, 0, 1.25f), 0.08f)
+                .Paint(metal)
+                .Row(2, new(0, 0.36f, 0))
+                .Move(0, -0.12f, 0)
+                .Mirror();
         return trim;
     }
 
     protected override Shape Mover(int tier, Color metal) => Disc(DialRadius, 16).Paint(Palette.Card).Glow(0.6f);
 
     protected override Shape Silhouette() =>
-        Lathe([.. Profile, (1.62f, _top - 0.2f), (1.62f, _top), (0, _top)], HullSides).Paint(Shade) + Plus(0.9f).Move(0, 0, 1.62f);
+        Lathe([.. Profile, (1.62f, _top - 0.2f), (1.62f, _top), (0, _top)], HullSides).Paint(Shade)
+        + Plus(0.9f).Move(0, 0, 1.62f);
 
     private Shape Bottle(Color contents, Color metal) =>
         Capsule(0.25f, height * 0.74f, 8).Paint(contents).Glow(contents == Plasma ? 0.8f : 0)
-        + Cylinder(0.28f, 0.12f, sides: 8).Paint(metal == Chrome ? Palette.Steel : metal).Row(2, new(0, height * 0.36f, 0));
+        + Cylinder(0.28f, 0.12f, sides: 8)
+            .Paint(metal == Chrome ? Palette.Steel : metal)
+            .Row(2, new(0, height * 0.36f, 0));
 }

@@ -10,7 +10,16 @@ internal sealed class EngineDesign : ModuleDesign
     public const float Width = 1.46f;
     private const int Sides = 14;
 
-    private static readonly (float, float)[] Profile = [(0.56f, -0.76f), (0.64f, -0.45f), (0.62f, -0.1f), (0.52f, 0.2f), (0.36f, 0.42f), (0.14f, 0.55f), (0, 0.56f)];
+    private static readonly (float, float)[] Profile =
+    [
+        (0.56f, -0.76f),
+        (0.64f, -0.45f),
+        (0.62f, -0.1f),
+        (0.52f, 0.2f),
+        (0.36f, 0.42f),
+        (0.14f, 0.55f),
+        (0, 0.56f),
+    ];
 
     protected override Vector3 MoverPosition => new(0, 0.72f, 0);
 
@@ -20,7 +29,10 @@ internal sealed class EngineDesign : ModuleDesign
     {
         var shell = Lathe(Profile, Sides);
         if (tier >= 1)
-            shell += Fin([(0.45f, 0.1f), (0.9f, -0.3f), (0.92f, -0.8f), (0.5f, -0.6f)], 0.14f).Paint(Shade).Turn(0, -25, 0).Mirror();
+            shell += Fin([(0.45f, 0.1f), (0.9f, -0.3f), (0.92f, -0.8f), (0.5f, -0.6f)], 0.14f)
+                .Paint(Shade)
+                .Turn(0, -25, 0)
+                .Mirror();
         if (tier >= 4)
             shell += Torus(0.74f, 0.07f, Sides).Move(0, 0.58f, 0);
         return shell;
@@ -28,14 +40,25 @@ internal sealed class EngineDesign : ModuleDesign
 
     protected override Shape Trim(int tier, Color metal)
     {
-        var bolt = Extrude([(-0.07f, 0.22f), (0.13f, -0.04f), (0.02f, -0.04f), (0.07f, -0.22f), (-0.13f, 0.04f), (-0.02f, 0.04f)], 0.02f);
-        var badge = Cylinder(0.33f, 0.2f, 0.03f).Forward().Paint(metal) + Disc(0.27f).Paint(Palette.Outline).Move(0, 0, 0.105f) + bolt.Paint(tier >= 4 ? Plasma : LampLight).Glow().Move(0, 0, 0.11f);
+        var bolt = Extrude(
+            [(-0.07f, 0.22f), (0.13f, -0.04f), (0.02f, -0.04f), (0.07f, -0.22f), (-0.13f, 0.04f), (-0.02f, 0.04f)],
+            0.02f
+        );
+        var badge =
+            Cylinder(0.33f, 0.2f, 0.03f).Forward().Paint(metal)
+            + Disc(0.27f).Paint(Palette.Outline).Move(0, 0, 0.105f)
+            + bolt.Paint(tier >= 4 ? Plasma : LampLight).Glow().Move(0, 0, 0.11f);
         var trim =
             Cylinder(0.62f, 0.2f, 0.05f, Sides).Paint(Palette.Steel).Move(0, -0.8f, 0)
             + Collar(0.59f, 0.19f, metal, Sides).Move(0, 0.16f, 0)
             + badge.Move(0, -0.32f, 0.58f);
         if (tier >= 2)
-            trim += (Tube([(0.5f, -0.3f, 0), (0.72f, -0.15f, 0), (0.75f, 0.28f, 0)], 0.1f).Paint(Palette.Steel) + Cylinder(0.14f, 0.14f, sides: 8).Paint(metal).Move(0.75f, 0.3f, 0)).Turn(0, 12, 0).Mirror();
+            trim += (
+                Tube([(0.5f, -0.3f, 0), (0.72f, -0.15f, 0), (0.75f, 0.28f, 0)], 0.1f).Paint(Palette.Steel)
+                + Cylinder(0.14f, 0.14f, sides: 8).Paint(metal).Move(0.75f, 0.3f, 0)
+            )
+                .Turn(0, 12, 0)
+                .Mirror();
         if (tier >= 3)
             trim += Torus(0.37f, 0.06f, Sides, 4).Paint(Plasma).Glow().Move(0, 0.39f, 0);
         return trim;
@@ -44,5 +67,6 @@ internal sealed class EngineDesign : ModuleDesign
     protected override Shape Mover(int tier, Color metal) => Propeller(0.7f, 2 + tier, metal, Palette.Steel);
 
     protected override Shape Silhouette() =>
-        (Lathe([(0, -0.9f), .. Profile], Sides) + Propeller(0.7f, 2, Shade, Shade).Move(MoverPosition)).Paint(Shade) + Plus(0.6f).Move(0, -0.25f, 0.68f);
+        (Lathe([(0, -0.9f), .. Profile], Sides) + Propeller(0.7f, 2, Shade, Shade).Move(MoverPosition)).Paint(Shade)
+        + Plus(0.6f).Move(0, -0.25f, 0.68f);
 }

@@ -25,12 +25,18 @@ internal sealed class FuelGauge : Component
         Murk = 0,
     };
 
-    private static readonly Mesh LiveArc = Meshes.Of(() => Sweep(0, 1).MapTexture(p => new(float.Lerp(0.01f, Span - 0.01f, ShareAt(p)), 0.5f)));
+    private static readonly Mesh LiveArc = Meshes.Of(() =>
+        Sweep(0, 1).MapTexture(p => new(float.Lerp(0.01f, Span - 0.01f, ShareAt(p)), 0.5f))
+    );
 
     private static readonly Mesh Needle = Meshes.Of(NeedleShape);
 
     private static readonly Mesh Still = Meshes.Of(() =>
-        (Sweep(0, 0.33f).Paint(0x43D33A) + Sweep(0.33f, 0.67f).Paint(Palette.Coin) + Sweep(0.67f, 1).Paint(Palette.Alert)).Glow(0.7f) + NeedleShape().Turn(0, 0, 130)
+        (
+            Sweep(0, 0.33f).Paint(0x43D33A)
+            + Sweep(0.33f, 0.67f).Paint(Palette.Coin)
+            + Sweep(0.67f, 1).Paint(Palette.Alert)
+        ).Glow(0.7f) + NeedleShape().Turn(0, 0, 130)
     );
 
     /// <summary>Puts a working gauge on the dial.</summary>
@@ -42,7 +48,8 @@ internal sealed class FuelGauge : Component
     }
 
     /// <summary>Paints a gauge on the dial of a body that is not in use.</summary>
-    public static void Draw(SceneObject dial, float radius) => dial.AddModel("Gauge", Still, Toon.Plain).LocalScale = new(radius);
+    public static void Draw(SceneObject dial, float radius) =>
+        dial.AddModel("Gauge", Still, Toon.Plain).LocalScale = new(radius);
 
     protected override void OnLateFrame() => PointAtLevel();
 
@@ -57,10 +64,13 @@ internal sealed class FuelGauge : Component
             }
         );
 
-    private static float ShareAt(Vector3 p) => (90 - float.RadiansToDegrees(MathF.Atan2(p.X, p.Y)) - EmptyAngle) / (FullAngle - EmptyAngle);
+    private static float ShareAt(Vector3 p) =>
+        (90 - float.RadiansToDegrees(MathF.Atan2(p.X, p.Y)) - EmptyAngle) / (FullAngle - EmptyAngle);
 
     private static Shape NeedleShape() =>
-        (Extrude([(0, -0.13f), (0.8f, 0), (0, 0.13f)], 0.02f) + Disc(0.22f, 10).Move(0, 0, 0.02f)).Paint(Palette.Outline).Move(0, 0, 0.1f);
+        (Extrude([(0, -0.13f), (0.8f, 0), (0, 0.13f)], 0.02f) + Disc(0.22f, 10).Move(0, 0, 0.02f))
+            .Paint(Palette.Outline)
+            .Move(0, 0, 0.1f);
 
     private static void PaintTexture(SKCanvas canvas)
     {

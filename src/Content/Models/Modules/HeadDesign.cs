@@ -12,7 +12,15 @@ internal sealed class HeadDesign : ModuleDesign
     private const float PortholeTilt = 14;
 
     /// <summary>From the nose up.</summary>
-    public static readonly (float Radius, float Y)[] Profile = [(0, -0.93f), (0.45f, -0.86f), (0.86f, -0.62f), (1.18f, -0.24f), (1.4f, 0.22f), (1.5f, 0.7f)];
+    public static readonly (float Radius, float Y)[] Profile =
+    [
+        (0, -0.93f),
+        (0.45f, -0.86f),
+        (0.86f, -0.62f),
+        (1.18f, -0.24f),
+        (1.4f, 0.22f),
+        (1.5f, 0.7f),
+    ];
 
     protected override Vector3 MoverPosition => new(0, -0.03f, 1.43f);
 
@@ -37,7 +45,9 @@ internal sealed class HeadDesign : ModuleDesign
         if (tier >= 1)
             trim += Lamp(0.29f, Palette.Steel).Aim(new(0.45f, -0.35f, 1)).Move(1.2f, 0.14f, 0.98f).Mirror();
         if (tier >= 3)
-            trim += Tube([(0.85f, -0.25f, 0.4f), (1.38f, -0.55f, 0.55f), (1.22f, -1.12f, 0.6f)], 0.24f, 0.02f).Paint(Chrome).Mirror();
+            trim += Tube([(0.85f, -0.25f, 0.4f), (1.38f, -0.55f, 0.55f), (1.22f, -1.12f, 0.6f)], 0.24f, 0.02f)
+                .Paint(Chrome)
+                .Mirror();
         if (tier >= 4)
             trim += Tube([(2.02f, 0.95f, 0), (1.93f, 0.2f, 0), (1.45f, -0.2f, 0)], 0.11f).Paint(Plasma).Glow().Mirror();
         return trim;
@@ -46,5 +56,6 @@ internal sealed class HeadDesign : ModuleDesign
     protected override Shape Mover(int tier, Color metal) => Pane(PortholeRadius).Turn(PortholeTilt, 0, 0);
 
     protected override Shape Silhouette() =>
-        (Lathe([.. Profile, (1.6f, 0.7f), (1.6f, Top), (0, Top)], HullSides)).Paint(Shade) + Plus(0.9f).Move(0, 0.1f, 1.55f);
+        (Lathe([.. Profile, (1.6f, 0.7f), (1.6f, Top), (0, Top)], HullSides)).Paint(Shade)
+        + Plus(0.9f).Move(0, 0.1f, 1.55f);
 }

@@ -50,9 +50,12 @@ internal abstract class ModuleDesign
     /// <summary>The riveted plate that closes a hull section from above.</summary>
     protected static Shape Bulkhead(Color metal) =>
         Shapes.Lathe([(1.45f, -0.03f), (0, -0.03f)], Hardware.HullSides).Paint(Palette.Steel)
-        + Shapes.Lathe([(0.75f, -0.03f), (0.68f, 0.04f), (0.5f, 0.04f), (0.45f, 0), (0, 0)], 12).PaintFaces(p => p.Length() > 0.45f ? metal : Hardware.Iron);
+        + Shapes
+            .Lathe([(0.75f, -0.03f), (0.68f, 0.04f), (0.5f, 0.04f), (0.45f, 0), (0, 0)], 12)
+            .PaintFaces(p => p.Length() > 0.45f ? metal : Hardware.Iron);
 
-    protected static Shape Plus(float size) => (Shapes.Box(size, size * 0.3f, 0.1f) + Shapes.Box(size * 0.3f, size, 0.1f)).Glow();
+    protected static Shape Plus(float size) =>
+        (Shapes.Box(size, size * 0.3f, 0.1f) + Shapes.Box(size * 0.3f, size, 0.1f)).Glow();
 
     private static Color MetalOf(int tier) => tier >= FirstGildedTier ? Hardware.Gold : Hardware.Chrome;
 }

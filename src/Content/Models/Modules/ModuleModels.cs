@@ -32,7 +32,14 @@ public static class ModuleModels
     {
         var root = new SceneObject($"{type} {level}");
         var model = root.AddChild(Loose(type, level));
-        model.LocalScale = new(type switch { PartType.Head => 0.45f, PartType.Body => 0.39f, _ => 0.74f });
+        model.LocalScale = new(
+            type switch
+            {
+                PartType.Head => 0.45f,
+                PartType.Body => 0.39f,
+                _ => 0.74f,
+            }
+        );
         return new(root, model.Get<MeshRenderer>());
     }
 
@@ -41,7 +48,11 @@ public static class ModuleModels
         var (root, mover) = DesignOf(type, FittedBody).Build($"{type} {level}", level);
         if (type == PartType.Body)
             FuelGauge.Fit(mover, FittedBody.DialRadius);
-        return new(root, mover, type == PartType.Engine ? root.AddChild("Exhaust", new(0, EngineDesign.Height / 2, 0)) : null);
+        return new(
+            root,
+            mover,
+            type == PartType.Engine ? root.AddChild("Exhaust", new(0, EngineDesign.Height / 2, 0)) : null
+        );
     }
 
     public static Sprite Icon(PartType type, int level) =>

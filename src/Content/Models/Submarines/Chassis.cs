@@ -8,15 +8,31 @@ namespace Velmora.Content.Models;
 internal static class Chassis
 {
     public static Shape Of(HullLayout hull, Livery livery) =>
-        Stern(hull, livery) + Waist(hull, livery) + Shape.Join(hull.Slots.Select(slot => Mount(slot.Type, livery).Move(slot.Position)));
+        Stern(hull, livery)
+        + Waist(hull, livery)
+        + Shape.Join(hull.Slots.Select(slot => Mount(slot.Type, livery).Move(slot.Position)));
 
     private static Shape Stern(HullLayout hull, Livery livery)
     {
         var (bottom, top) = (hull.Shoulder, hull.Deck);
         var narrow = Math.Min(hull.DeckReach + 0.1f, 1.4f);
-        var stern = Lathe([(0, bottom), (1.52f, bottom), (1.5f, bottom + 0.08f), (float.Lerp(1.5f, narrow, 0.35f), (bottom + top) / 2), (narrow, top - 0.12f), (0, top - 0.12f)], HullSides);
-        var deck = Box(2 * hull.DeckReach + 0.24f, 1.9f, 0.26f + 1.6f, 0.9f, 4).Warp(p => p with { Y = Math.Clamp(p.Y, -0.5f, 0.5f) * 0.26f });
-        var rivets = Rivet(0.05f).Paint(livery.Metal).Row((int)(hull.DeckReach * 4) - 1, new(0.42f, 0, 0)).Move(0, 0, 0.94f);
+        var stern = Lathe(
+            [
+                (0, bottom),
+                (1.52f, bottom),
+                (1.5f, bottom + 0.08f),
+                (float.Lerp(1.5f, narrow, 0.35f), (bottom + top) / 2),
+                (narrow, top - 0.12f),
+                (0, top - 0.12f),
+            ],
+            HullSides
+        );
+        var deck = Box(2 * hull.DeckReach + 0.24f, 1.9f, 0.26f + 1.6f, 0.9f, 4)
+            .Warp(p => p with { Y = Math.Clamp(p.Y, -0.5f, 0.5f) * 0.26f });
+        var rivets = Rivet(0.05f)
+            .Paint(livery.Metal)
+            .Row((int)(hull.DeckReach * 4) - 1, new(0.42f, 0, 0))
+            .Move(0, 0, 0.94f);
         return stern.Paint(livery.Main) + (deck.Paint(Palette.Steel) + rivets).Move(0, top - 0.13f, 0);
     }
 
@@ -26,16 +42,36 @@ internal static class Chassis
         if (height == 0)
             return Shape.Empty;
         var light = Disc(0.15f, 8).Paint(livery.Metal) + Disc(0.1f, 8).Paint(Plasma).Glow().Move(0, 0, 0.01f);
-        return (Cylinder(1.48f, height, sides: HullSides).Paint(livery.Main) + light.Move(0, 0, 1.485f).Ring(10)).Move(0, hull.Neck + height / 2, 0);
+        return (Cylinder(1.48f, height, sides: HullSides).Paint(livery.Main) + light.Move(0, 0, 1.485f).Ring(10)).Move(
+            0,
+            hull.Neck + height / 2,
+            0
+        );
     }
 
     // Each lies wholly inside the module that is fitted over it.
     private static Shape Mount(PartType type, Livery livery) =>
         type switch
         {
-            PartType.Head => Cage([.. HeadDesign.Profile.Where((_, i) => i % 2 == 1).Select(p => (p.Radius * 0.8f, p.Y + 0.2f, 0f)).Prepend((0, -0.7f, 0))], HeadDesign.Height, livery),
-            PartType.Body => Cage([(1.2f, -BodyDesign.FittedHeight / 2, 0), (1.2f, BodyDesign.FittedHeight / 2, 0)], BodyDesign.FittedHeight, livery),
-            _ => (Cylinder(0.46f, 0.2f, 0.05f, 8).Paint(livery.Metal) + Rod((0, 0, 0), (0, 0.6f, 0), 0.14f).Paint(Palette.Steel)).Move(0, 0.1f - EngineDesign.Height / 2, 0),
+            PartType.Head => Cage(
+                [
+                    .. HeadDesign
+                        .Profile.Where((_, i) => i % 2 == 1)
+                        .Select(p => (p.Radius * 0.8f, p.Y + 0.2f, 0f))
+                        .Prepend((0, -0.7f, 0)),
+                ],
+                HeadDesign.Height,
+                livery
+            ),
+            PartType.Body => Cage(
+                [(1.2f, -BodyDesign.FittedHeight / 2, 0), (1.2f, BodyDesign.FittedHeight / 2, 0)],
+                BodyDesign.FittedHeight,
+                livery
+            ),
+            _ => (
+                Cylinder(0.46f, 0.2f, 0.05f, 8).Paint(livery.Metal)
+                + Rod((0, 0, 0), (0, 0.6f, 0), 0.14f).Paint(Palette.Steel)
+            ).Move(0, 0.1f - EngineDesign.Height / 2, 0),
         };
 
     private static Shape Cage((float X, float Y, float Z)[] rib, float height, Livery livery) =>

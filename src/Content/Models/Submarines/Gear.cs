@@ -11,9 +11,17 @@ internal static class Gear
     /// <summary>The conning tower, with a periscope, on the screen's left.</summary>
     public static Shape Tower(HullLayout hull, Livery livery)
     {
-        var tower = Box(1.1f, 1.35f, 1.1f, 0.24f, 2).Paint(livery.Main).Stripe(Vector3.UnitX, 0.3f, 0.6f, livery.Accent);
-        var periscope = Tube([(0.4f, 0.2f, 0), (0.8f, 0.18f, 0), (0.9f, -0.2f, 0)], 0.11f).Paint(livery.Metal) + Lamp(0.2f, livery.Metal).Turn(180, 0, 0).Move(0.9f, -0.3f, 0);
-        return (tower + periscope + Porthole(0.22f, livery.Metal).Row(2, new(0, 0.52f, 0)).Move(0.06f, 0, 0.56f)).Move(1.85f, hull.Waist + 0.55f, 0.2f);
+        var tower = Box(1.1f, 1.35f, 1.1f, 0.24f, 2)
+            .Paint(livery.Main)
+            .Stripe(Vector3.UnitX, 0.3f, 0.6f, livery.Accent);
+        var periscope =
+            Tube([(0.4f, 0.2f, 0), (0.8f, 0.18f, 0), (0.9f, -0.2f, 0)], 0.11f).Paint(livery.Metal)
+            + Lamp(0.2f, livery.Metal).Turn(180, 0, 0).Move(0.9f, -0.3f, 0);
+        return (tower + periscope + Porthole(0.22f, livery.Metal).Row(2, new(0, 0.52f, 0)).Move(0.06f, 0, 0.56f)).Move(
+            1.85f,
+            hull.Waist + 0.55f,
+            0.2f
+        );
     }
 
     public static Shape Searchlights(HullLayout hull, Livery livery) =>
@@ -35,15 +43,24 @@ internal static class Gear
     public static Shape Torpedoes(HullLayout hull, Livery livery) =>
         Outrigger(
             hull,
-            Lathe([(0, -1.5f), (0.26f, -1.25f), (0.4f, -0.75f), (0.4f, 0.3f), (0.2f, 1), (0, 1)], 12).Paint(Chrome).Stripe(Vector3.UnitY, -1.6f, -0.75f, livery.Accent).Stripe(Vector3.UnitY, -0.2f, 0.1f, livery.Main)
-                + Fin([(0.2f, 0.3f), (0.62f, 0.75f), (0.62f, 1.25f), (0.1f, 0.95f)], 0.1f).Paint(livery.Main).Turn(0, 45, 0).Ring(4)
+            Lathe([(0, -1.5f), (0.26f, -1.25f), (0.4f, -0.75f), (0.4f, 0.3f), (0.2f, 1), (0, 1)], 12)
+                .Paint(Chrome)
+                .Stripe(Vector3.UnitY, -1.6f, -0.75f, livery.Accent)
+                .Stripe(Vector3.UnitY, -0.2f, 0.1f, livery.Main)
+                + Fin([(0.2f, 0.3f), (0.62f, 0.75f), (0.62f, 1.25f), (0.1f, 0.95f)], 0.1f)
+                    .Paint(livery.Main)
+                    .Turn(0, 45, 0)
+                    .Ring(4)
         );
 
     public static Shape Turbines(HullLayout hull, Livery livery) =>
         Outrigger(
             hull,
             Torus(0.52f, 0.17f).Scale(1, 1.8f, 1).Forward().Paint(livery.Main).Move(-0.15f, 0, 0.35f)
-                + (Disc(0.5f).Paint(Iron) + Propeller(0.45f, 5, livery.Metal, livery.Accent).Forward().Move(0, 0, 0.15f)).Move(-0.15f, 0, 0.45f)
+                + (
+                    Disc(0.5f).Paint(Iron)
+                    + Propeller(0.45f, 5, livery.Metal, livery.Accent).Forward().Move(0, 0, 0.15f)
+                ).Move(-0.15f, 0, 0.45f)
         );
 
     public static Shape Drills(HullLayout hull, Livery livery) =>
@@ -59,14 +76,29 @@ internal static class Gear
             hull,
             Cylinder(0.36f, 1.4f).Gradient(livery.Accent, livery.Accent.Lighter(0.7f)).Glow()
                 + Torus(0.4f, 0.06f, 12, 4).Paint(livery.Metal).Row(3, new(0, 0.36f, 0))
-                + Many(2, end => (Dome(0.48f).Paint(livery.Main) + Collar(0.52f, 0.18f, livery.Metal, 12) + Cone(0.16f, 0.5f, 6).Paint(livery.Metal).Move(0, 0.4f, 0)).Move(0, 0.7f, 0).Turn(180 * end, 0, 0))
+                + Many(
+                    2,
+                    end =>
+                        (
+                            Dome(0.48f).Paint(livery.Main)
+                            + Collar(0.52f, 0.18f, livery.Metal, 12)
+                            + Cone(0.16f, 0.5f, 6).Paint(livery.Metal).Move(0, 0.4f, 0)
+                        )
+                            .Move(0, 0.7f, 0)
+                            .Turn(180 * end, 0, 0)
+                )
         );
 
     public static Shape Tridents(HullLayout hull, Livery livery)
     {
         var prong = Tube([(0, -0.5f, 0), (0.36f, -0.7f, 0), (0.42f, -1.35f, 0)], 0.09f) + Barb().Move(0.42f, -1.3f, 0);
         var fork = Rod((0, 1.2f, 0), (0, -1.6f, 0), 0.11f) + Barb().Move(0, -1.55f, 0) + prong.Mirror();
-        return Outrigger(hull, fork.Paint(livery.Metal) + Capsule(0.27f, 1.2f, 8).Paint(livery.Main).Move(0, 0.2f, 0) + Gem(0.3f, livery.Accent).Move(0, 0.2f, 0.25f));
+        return Outrigger(
+            hull,
+            fork.Paint(livery.Metal)
+                + Capsule(0.27f, 1.2f, 8).Paint(livery.Main).Move(0, 0.2f, 0)
+                + Gem(0.3f, livery.Accent).Move(0, 0.2f, 0.25f)
+        );
 
         static Shape Barb() => Cone(0.2f, 0.5f, 6).Turn(180, 0, 0);
     }
@@ -76,14 +108,25 @@ internal static class Gear
         var finger = Fin([(0, 0.1f), (0.5f, -0.1f), (0.56f, -0.65f), (0.1f, -1.1f), (0.22f, -0.5f), (0, -0.3f)], 0.3f);
         var hand = finger.Paint(livery.Accent).Mirror() + Sphere(0.3f, 10).Paint(livery.Metal);
         var arm = Rod((1.3f, 0.2f, 0), (2.55f, 0.1f, 0), 0.16f) + Rod((2.55f, 0.1f, 0), (2.35f, -0.8f, 0.2f), 0.16f);
-        return (arm.Paint(Palette.Steel) + Sphere(0.34f, 10).Paint(livery.Main).Move(2.55f, 0.1f, 0) + hand.Turn(0, 0, -12).Move(2.35f, -0.8f, 0.2f)).Move(0, hull.Neck, 0).Mirror();
+        return (
+            arm.Paint(Palette.Steel)
+            + Sphere(0.34f, 10).Paint(livery.Main).Move(2.55f, 0.1f, 0)
+            + hand.Turn(0, 0, -12).Move(2.35f, -0.8f, 0.2f)
+        )
+            .Move(0, hull.Neck, 0)
+            .Mirror();
     }
 
     /// <summary>A jewelled wheel behind the hull.</summary>
     public static Shape Halo(HullLayout hull, Livery livery)
     {
-        var jewel = Gem(0.24f, livery.Accent).Turn(-90, 0, 0).Move(0, 0.16f, 2.6f) + Cone(0.2f, 0.4f, 5).Forward().Paint(livery.Metal).Move(0, 0, 2.66f);
-        var wheel = Torus(2.6f, 0.16f, 24).Paint(livery.Metal) + Torus(2.3f, 0.06f, 24, 4).Paint(livery.Accent).Glow() + jewel.Ring(12);
+        var jewel =
+            Gem(0.24f, livery.Accent).Turn(-90, 0, 0).Move(0, 0.16f, 2.6f)
+            + Cone(0.2f, 0.4f, 5).Forward().Paint(livery.Metal).Move(0, 0, 2.66f);
+        var wheel =
+            Torus(2.6f, 0.16f, 24).Paint(livery.Metal)
+            + Torus(2.3f, 0.06f, 24, 4).Paint(livery.Accent).Glow()
+            + jewel.Ring(12);
         return wheel.Forward().Move(0, (hull.Waist + hull.Shoulder) / 2 - 0.2f, -0.9f);
     }
 
@@ -91,10 +134,13 @@ internal static class Gear
     public static Shape Keels(HullLayout hull, Livery livery)
     {
         var (top, bottom) = (hull.Shoulder - 1.2f, hull.Neck);
-        var keel = Fin([(1.2f, top), (2.45f, top - 0.2f), (2.3f, bottom + 0.7f), (1.2f, bottom - 0.4f)]).Paint(livery.Main);
+        var keel = Fin([(1.2f, top), (2.45f, top - 0.2f), (2.3f, bottom + 0.7f), (1.2f, bottom - 0.4f)])
+            .Paint(livery.Main);
         return keel.PaintWhere(p => p.X - 2.15f, livery.Accent).Move(0, 0, -0.6f).Mirror();
     }
 
     private static Shape Outrigger(HullLayout hull, Shape load) =>
-        (Box(1.4f, 0.34f, 0.3f, 0.08f).Paint(Palette.Steel).Move(Outboard - 0.7f, 0, 0) + load.Move(Outboard, 0, 0)).Move(0, (hull.Neck + hull.Waist) / 2, 0).Mirror();
+        (Box(1.4f, 0.34f, 0.3f, 0.08f).Paint(Palette.Steel).Move(Outboard - 0.7f, 0, 0) + load.Move(Outboard, 0, 0))
+            .Move(0, (hull.Neck + hull.Waist) / 2, 0)
+            .Mirror();
 }

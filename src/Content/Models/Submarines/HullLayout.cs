@@ -17,7 +17,12 @@ internal sealed class HullLayout
     {
         var (bodies, engines) = (SlotCounts.Of(PartType.Body, zone), SlotCounts.Of(PartType.Engine, zone));
         // The frame gives up its own height as bodies are added, so that the longest submarine still fits the yard.
-        var (waist, stern) = bodies switch { 1 => (0.4f, 0.75f), 2 => (0.4f, 0.6f), _ => (0, 0.26f) };
+        var (waist, stern) = bodies switch
+        {
+            1 => (0.4f, 0.75f),
+            2 => (0.4f, 0.6f),
+            _ => (0, 0.26f),
+        };
         Height = HeadDesign.Height + waist + bodies * BodyDesign.FittedHeight + stern + EngineDesign.Height;
         Neck = HeadDesign.Height - Height / 2;
         Waist = Neck + waist;
@@ -25,9 +30,19 @@ internal sealed class HullLayout
         Deck = Shoulder + stern;
         Slots =
         [
-            new(PartType.Head, new(0, Neck - HeadDesign.Height / 2, 0), new(2 * Radius, HeadDesign.Height, 2 * Radius), new(-2.4f, -0.3f, Radius)),
+            new(
+                PartType.Head,
+                new(0, Neck - HeadDesign.Height / 2, 0),
+                new(2 * Radius, HeadDesign.Height, 2 * Radius),
+                new(-2.4f, -0.3f, Radius)
+            ),
             .. Enumerable.Range(0, bodies).Select(BodySlot),
-            .. Enumerable.Range(0, engines).Select(i => (i - (engines - 1) / 2f) * EngineDesign.Width).OrderBy(Math.Abs).ThenByDescending(x => x).Select(x => EngineSlot(x, engines)),
+            .. Enumerable
+                .Range(0, engines)
+                .Select(i => (i - (engines - 1) / 2f) * EngineDesign.Width)
+                .OrderBy(Math.Abs)
+                .ThenByDescending(x => x)
+                .Select(x => EngineSlot(x, engines)),
         ];
         DeckReach = engines * EngineDesign.Width / 2;
     }
@@ -52,7 +67,12 @@ internal sealed class HullLayout
     public IReadOnlyList<SlotPlace> Slots { get; }
 
     private SlotPlace BodySlot(int index) =>
-        new(PartType.Body, new(0, Waist + (index + 0.5f) * BodyDesign.FittedHeight, 0), new(2 * Radius, BodyDesign.FittedHeight, 2 * Radius), new(-2.7f, 0, Radius));
+        new(
+            PartType.Body,
+            new(0, Waist + (index + 0.5f) * BodyDesign.FittedHeight, 0),
+            new(2 * Radius, BodyDesign.FittedHeight, 2 * Radius),
+            new(-2.7f, 0, Radius)
+        );
 
     private SlotPlace EngineSlot(float x, int engines) =>
         new(
