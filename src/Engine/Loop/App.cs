@@ -24,4 +24,7 @@ public static class Resources
     /// <summary>Null when the path holds nothing of that type.</summary>
     public static T? Load<T>(string path)
         where T : class => GameLoop.App.Resources.GetValueOrDefault(path) as T;
+
+    /// <summary>Marks a good moment to free what is no longer used. The work runs in the background, and only if it pays.</summary>
+    public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 }

@@ -1,5 +1,6 @@
 using Velmora.Model;
 using Velmora.Tutorial.StepSystem.Data;
+using ZelkorGM.TolStats;
 
 namespace Game.Scripts.Models;
 
@@ -33,6 +34,10 @@ public sealed partial class PlayerData
     public void SaveOfflineEarningsSaveData() => _offlineEarningsSaveData.Save();
 
     public void SaveMergeSaveData() => _mergeSaveData.Save();
+
+    /// <summary>Logs that a record is damaged and keeps its text as it was last saved.</summary>
+    public static void KeepAside(string statKey, string reason) =>
+        PlayerStats.KeepAside(statKey, PlayerStats.Get<string>(statKey), reason);
 
     // Amounts count without their sign. Sums are formed in a wider type, so a balance stops at its bounds and never wraps.
     public void EarnCurrency(long purchasePrice) =>

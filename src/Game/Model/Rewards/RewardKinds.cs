@@ -1,4 +1,5 @@
 using Game.Scripts.Models;
+using Velmora.Gameplay;
 using Velmora.Model;
 using Velmora.Scripts.Reward.Abstraction;
 
@@ -18,7 +19,7 @@ public sealed class SoftCurrencyReward(long amount) : BaseReward
 {
     public long Amount { get; } = amount;
 
-    public override void Claim() => PlayerData.Instance.EarnCurrency(Amount);
+    public override void Claim() => MoneyController.instance.EarnMoney(Amount);
 }
 
 /// <summary>A module. Claiming it changes nothing: whoever offered it places it on the yard.</summary>

@@ -1,5 +1,6 @@
 using ConfigurationSystem;
 using Game.Scripts.Models;
+using Velmora.Gameplay;
 using Velmora.Scripts.Models;
 
 namespace Velmora.Model;
@@ -57,6 +58,7 @@ public static class UpgradeUtility
     {
         if (!CanAfford(amount))
         {
+            GameController.instance.StateInsufficientFunds();
             return false;
         }
         Player.PayDiamond(amount);

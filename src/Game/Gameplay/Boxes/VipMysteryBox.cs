@@ -1,0 +1,25 @@
+using Velmora.Game.Scripts.MysteryBox.Abstraction;
+using Velmora.Scripts.Reward;
+
+namespace Velmora.Gameplay;
+
+/// <summary>A chest whose reward the player chooses in a popup.</summary>
+public sealed class VipMysteryBox : BaseMysteryBox
+{
+    /// <summary>Carries the chest's lane.</summary>
+    public static event Action<int>? VipMysteryBoxCollected;
+
+    /// <summary>Turns the chest into the chosen module; when the choice was a currency, the chest just goes.</summary>
+    public void Claim(ModuleReward? module)
+    {
+        TryPlayBoxParticle(isOpenParticle: true);
+        if (module is not null)
+            ReplaceWithContent(module.PartType, module.PartLevel);
+        else
+            LeaveGrid();
+    }
+
+    protected override void OnBoxOpened() { }
+
+    protected override void OnCollected() => VipMysteryBoxCollected?.Invoke(PositionIndexOnDive);
+}

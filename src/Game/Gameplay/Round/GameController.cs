@@ -1,0 +1,85 @@
+using Game.Scripts.Models;
+using Newtonsoft.Json;
+using Velmora.Foundation;
+using Velmora.Scripts.Models;
+using ZelkorGM.TolStats;
+
+namespace Velmora.Gameplay;
+
+/// <summary>Boots the game: loads the player, keeps the save records written and opens the readiness gate.</summary>
+public sealed class GameController : Singleton<GameController>
+{
+    private const int StartMoney = 50;
+
+    public static event Action? InsufficientFundOccured;
+    public static event Action? Initialized;
+
+    public static bool IsInitialized { get; private set; }
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    public static void DoAfterInitialized(Action action)
+    {
+        if (IsInitialized)
+            action();
+        else
+            Initialized += RunOnce;
+
+        void RunOnce()
+        {
+            Initialized -= RunOnce;
+            action();
+        }
+    }
+
+    public void StateInsufficientFunds() => InsufficientFundOccured?.Invoke();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var settings = new JsonSerializerSettings { Converters = [new BaseStatConverter()] };
+        PlayerStats.Initialize(PlayerData.Stats, settings, forceLocal: true);
+        if (!Player.IsStartCurrencyAdded)
+        {
+            Player.EarnCurrency(StartMoney);
+            Player.IsStartCurrencyAdded = true;
+        }
+        Screen.TargetFrameRate = 60;
+
+        Player.AssemblySaveData.Changed += Player.SaveAssemblySaveData;
+        Player.GridSaveData.Changed += Player.SaveGridSaveData;
+        Player.OfflineEarningsSaveData.Changed += Player.SaveOfflineEarningsSaveData;
+        Player.MergeSaveData.Changed += Player.SaveMergeSaveData;
+        Initialize();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            return;
+        MergeAnimator.instance.FinishMerge();
+        PlayerStats.SaveDirtyStats();
+    }
+
+    protected override void OnQuit()
+    {
+        MergeAnimator.instance.FinishMerge();
+        base.OnQuit();
+        Player.AssemblySaveData.Changed -= Player.SaveAssemblySaveData;
+        Player.GridSaveData.Changed -= Player.SaveGridSaveData;
+        Player.OfflineEarningsSaveData.Changed -= Player.SaveOfflineEarningsSaveData;
+        Player.MergeSaveData.Changed -= Player.SaveMergeSaveData;
+        PlayerStats.SaveDirtyStats();
+    }
+
+    private static void Initialize()
+    {
+        RemoteConfig.LoadConfiguration();
+        Resources.ReleaseUnused();
+        IsInitialized = true;
+        Initialized?.Invoke();
+    }
+}
+
+/// <summary>Marks the game scene's analytics object. It has no behaviour.</summary>
+public sealed class GAControl : Component;

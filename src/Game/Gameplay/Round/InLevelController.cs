@@ -1,0 +1,112 @@
+using Game.Scripts.Models;
+using Velmora.Foundation;
+using Velmora.Model;
+using Velmora.Tutorial.StepSystem.Data;
+
+namespace Velmora.Gameplay;
+
+/// <summary>The dive session: Go, the two endings, the high score and the chests that are carried into the next round.</summary>
+public sealed class InLevelController : Singleton<InLevelController>
+{
+    private const string LastMilestoneKey = "LastMaxDistanceEventNo";
+    private const float GameOverDelayOnDiscovery = 4;
+
+    private static readonly int[] DistanceEventThresholds = [220, 560, 2100, 4500, 6000, 7500, 9000, 30000];
+
+    private int _collectedBoxes;
+    private int _collectedVipBoxes;
+    private int _loadedEnvironment;
+
+    public static event Action? SubmarineReleased;
+
+    /// <summary>By environment index: scales both the metres of a world unit and the fuel that a dive burns.</summary>
+    public required IReadOnlyList<float> EnvironmentCoefs { get; init; }
+
+    private static PlayerData Player => PlayerData.Instance;
+
+    public void ReleaseSubmarine()
+    {
+        IncreasePlayerProgress();
+        SubmarineReleased?.Invoke();
+    }
+
+    public void IncreasePlayerProgress() { }
+
+    public float GetEnvironmentMultiplier() => EnvironmentCoefs[_loadedEnvironment];
+
+    public void SetLoadedEnvironmentIndex(int index) => _loadedEnvironment = index;
+
+    public float GetGOPanelCallingDelayOnDiscovery() => GameOverDelayOnDiscovery;
+
+    public int GetCollectedMysteryBox() => _collectedBoxes;
+
+    public int GetCollectedVipBox() => _collectedVipBoxes;
+
+    public void GainMysteryBoxReward(int amount) => _collectedBoxes += amount;
+
+    public void SpawnMysteryBox() => SpawnMysteryBox(PartTypeUtility.GetRandomPart(), Player.ModuleBaseLevel);
+
+    /// <summary>Puts one carried chest on the grids. Without a free grid it is lost.</summary>
+    public void SpawnMysteryBox(PartType partType, int partLevel)
+    {
+        ItemSpawner.instance.SpawnMysteryBox(partType, partLevel);
+        _collectedBoxes--;
+    }
+
+    public void CompareAndSetHighScore(int newScore)
+    {
+        if (newScore <= Player.HighScore)
+            return;
+        Player.HighScore = newScore;
+        SendDistanceEvent(newScore);
+    }
+
+    /// <summary>Reports every milestone up to the distance that this installation has not reported yet.</summary>
+    public void SendDistanceEvent(float distance)
+    {
+        var last = Array.FindLastIndex(DistanceEventThresholds, threshold => distance >= threshold);
+        var done = Math.Max(-1, Preferences.GetInt(LastMilestoneKey, -1));
+        if (done >= last)
+            return;
+        foreach (var threshold in DistanceEventThresholds[(done + 1)..(last + 1)])
+        {
+            var name = FormattableString.Invariant($"max_distance_reached_{threshold}");
+            EngineLog.Info(name);
+        }
+        Preferences.Set(LastMilestoneKey, last);
+    }
+
+    protected override void OnEnable()
+    {
+        MysteryBox.MysteryBoxCollected += OnBoxCollected;
+        VipMysteryBox.VipMysteryBoxCollected += OnVipBoxCollected;
+        LevelBehaviour.Started += SpawnCollectedBoxes;
+    }
+
+    protected override void OnDisable()
+    {
+        MysteryBox.MysteryBoxCollected -= OnBoxCollected;
+        VipMysteryBox.VipMysteryBoxCollected -= OnVipBoxCollected;
+        LevelBehaviour.Started -= SpawnCollectedBoxes;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.B))
+            SpawnCollectedBoxes();
+    }
+
+    private void OnBoxCollected(int lane) => _collectedBoxes++;
+
+    private void OnVipBoxCollected(int lane) => _collectedVipBoxes++;
+
+    private void SpawnCollectedBoxes()
+    {
+        if (!Player.TutorialSaveData.IsSequenceCompleted(TutorialSequenceType.MergeOnSubMarineSequence))
+            return;
+        while (_collectedBoxes > 0)
+            SpawnMysteryBox();
+        for (; _collectedVipBoxes > 0; _collectedVipBoxes--)
+            ItemSpawner.instance.SpawnVipMysteryBox();
+    }
+}

@@ -1,0 +1,36 @@
+using Velmora.Foundation;
+
+namespace Velmora.Gameplay;
+
+/// <summary>The full-screen surface behind the HUD through which all gameplay input arrives, in screen pixels.</summary>
+public sealed class InputController : Singleton<InputController>, IPressHandler, IDragHandler
+{
+    public static event Action<Vector3>? PointerDown;
+    public static event Action<Vector3>? PointerUp;
+    public static event Action<Vector3>? DragBegin;
+    public static event Action<Vector3>? Dragging;
+    public static event Action<Vector3>? DragEnd;
+
+    public bool MultiTouchEnabled { get; init; }
+    public bool IsActive { get; private set; } = true;
+
+    public void Toggle(bool on) => IsActive = on;
+
+    public void OnPress(PointerEvent pointer) => Raise(PointerDown, pointer);
+
+    public void OnRelease(PointerEvent pointer) => Raise(PointerUp, pointer);
+
+    public void OnDragBegin(PointerEvent pointer) => Raise(DragBegin, pointer);
+
+    public void OnDrag(PointerEvent pointer) => Raise(Dragging, pointer);
+
+    public void OnDragEnd(PointerEvent pointer) => Raise(DragEnd, pointer);
+
+    protected override void OnCreate() => Input.MultiTouchEnabled = MultiTouchEnabled;
+
+    private void Raise(Action<Vector3>? listeners, PointerEvent pointer)
+    {
+        if (IsActive)
+            listeners?.Invoke(new(pointer.Position, 0));
+    }
+}
