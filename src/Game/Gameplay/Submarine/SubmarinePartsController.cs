@@ -97,7 +97,10 @@ public sealed class SubmarinePartsController : Component
 
     private void Highlight(Vector3 pointer)
     {
-        if (MouseController.instance is not { IsAssemblingLocked: false } hand || hand.GetDraggedSubmarine() is not { } part)
+        if (
+            MouseController.instance is not { IsAssemblingLocked: false } hand
+            || hand.GetDraggedSubmarine() is not { } part
+        )
             return;
         foreach (var slot in SlotsOf(part.PartType))
         {

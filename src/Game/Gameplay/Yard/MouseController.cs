@@ -60,7 +60,8 @@ public sealed class MouseController : Singleton<MouseController>
     }
 
     private static Grid? GridAt(Vector3 pointer, float reach, LayerMask layers) =>
-        Camera.Main is { } camera && Physics.Raycast(camera.ScreenToRay(pointer.AsVector2()), reach, layers, out var hit)
+        Camera.Main is { } camera
+        && Physics.Raycast(camera.ScreenToRay(pointer.AsVector2()), reach, layers, out var hit)
             ? hit.Collider.Owner.Find<Grid>()
             : null;
 
