@@ -28,6 +28,7 @@ public sealed class ParticleEffect : ListedComponent<ParticleEffect>
 
     private readonly List<Particle> _particles = [];
     private float _owed;
+    private float _startsIn;
 
     public required PaintedSprite Sprite { get; init; }
     public Blend Blend { get; init; } = Blend.Alpha;
@@ -60,6 +61,9 @@ public sealed class ParticleEffect : ListedComponent<ParticleEffect>
     /// <summary>Particles emitted at once by <see cref="Play"/>.</summary>
     public int Burst { get; init; }
 
+    /// <summary>The seconds from <see cref="Play"/> to the first particle.</summary>
+    public float Delay { get; init; }
+
     /// <summary>Particles per second while playing.</summary>
     public float Rate { get; set; }
 
@@ -74,9 +78,9 @@ public sealed class ParticleEffect : ListedComponent<ParticleEffect>
 
     public void Play()
     {
-        IsPlaying = true;
-        for (var i = 0; i < Burst; i++)
-            Emit();
+        (IsPlaying, _startsIn) = (true, Delay);
+        if (Delay <= 0)
+            EmitBurst();
     }
 
     /// <summary>Stops emitting; the particles live out their time.</summary>
@@ -120,6 +124,12 @@ public sealed class ParticleEffect : ListedComponent<ParticleEffect>
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
         if (!IsPlaying)
             return;
+        if (_startsIn > 0)
+        {
+            if ((_startsIn -= delta) <= 0)
+                EmitBurst();
+            return;
+        }
         for (_owed += Rate * delta; _owed >= 1; _owed--)
             Emit();
         if (Rate > 0 || _particles.Count > 0)
@@ -127,6 +137,12 @@ public sealed class ParticleEffect : ListedComponent<ParticleEffect>
         Stop();
         if (DestroysOwnerWhenDone)
             Owner.Destroy();
+    }
+
+    private void EmitBurst()
+    {
+        for (var i = 0; i < Burst; i++)
+            Emit();
     }
 
     private void Emit()

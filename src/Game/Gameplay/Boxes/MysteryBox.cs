@@ -23,5 +23,9 @@ public sealed class MysteryBox : BaseMysteryBox
         MysteryBoxOpened?.Invoke();
     }
 
-    protected override void OnCollected() => MysteryBoxCollected?.Invoke(PositionIndexOnDive);
+    protected override void OnCollected()
+    {
+        MysteryBoxCollected?.Invoke(PositionIndexOnDive);
+        AnnounceCollection();
+    }
 }

@@ -21,5 +21,9 @@ public sealed class VipMysteryBox : BaseMysteryBox
 
     protected override void OnBoxOpened() { }
 
-    protected override void OnCollected() => VipMysteryBoxCollected?.Invoke(PositionIndexOnDive);
+    protected override void OnCollected()
+    {
+        VipMysteryBoxCollected?.Invoke(PositionIndexOnDive);
+        AnnounceCollection();
+    }
 }

@@ -1,7 +1,9 @@
 using Game.Scripts.Models;
 using Velmora.Foundation;
 using Velmora.Model;
+using Velmora.Scripts.Models;
 using Velmora.Tutorial.StepSystem.Data;
+using ZelkorNavigation;
 
 namespace Velmora.Gameplay;
 
@@ -13,6 +15,7 @@ public sealed class InLevelController : Singleton<InLevelController>
 
     private static readonly int[] DistanceEventThresholds = [220, 560, 2100, 4500, 6000, 7500, 9000, 30000];
 
+    private SubmarineController? _submarineController;
     private int _collectedBoxes;
     private int _collectedVipBoxes;
     private int _loadedEnvironment;
@@ -28,7 +31,16 @@ public sealed class InLevelController : Singleton<InLevelController>
     {
         IncreasePlayerProgress();
         SubmarineReleased?.Invoke();
+        _submarineController?.Release();
     }
+
+    /// <summary>None between two rounds.</summary>
+    public SubmarineController? GetSubmarineController() => _submarineController;
+
+    public float GetCurrentDepth() =>
+        _submarineController.IsLive()
+            ? DepthController.Instance.ConvertToRealDepth(_submarineController.Owner.Position.Y)
+            : 0;
 
     public void IncreasePlayerProgress() { }
 
@@ -80,14 +92,22 @@ public sealed class InLevelController : Singleton<InLevelController>
     {
         MysteryBox.MysteryBoxCollected += OnBoxCollected;
         VipMysteryBox.VipMysteryBoxCollected += OnVipBoxCollected;
+        SubmarineAnimationController.ArriveAnimationFinished += OnSurfaced;
+        SubmarineAnimationController.DiscoverAnimationFinished += OnDiscovered;
+        SubmarineController.SubmarineControllerInitialized += RememberSubmarine;
         LevelBehaviour.Started += SpawnCollectedBoxes;
+        LevelBehaviour.Completed += ForgetSubmarine;
     }
 
     protected override void OnDisable()
     {
         MysteryBox.MysteryBoxCollected -= OnBoxCollected;
         VipMysteryBox.VipMysteryBoxCollected -= OnVipBoxCollected;
+        SubmarineAnimationController.ArriveAnimationFinished -= OnSurfaced;
+        SubmarineAnimationController.DiscoverAnimationFinished -= OnDiscovered;
+        SubmarineController.SubmarineControllerInitialized -= RememberSubmarine;
         LevelBehaviour.Started -= SpawnCollectedBoxes;
+        LevelBehaviour.Completed -= ForgetSubmarine;
     }
 
     protected override void OnFrame()
@@ -95,6 +115,41 @@ public sealed class InLevelController : Singleton<InLevelController>
         if (Input.WasPressed(Key.B))
             SpawnCollectedBoxes();
     }
+
+    private static void CountDive()
+    {
+        Player.DiveCount++;
+        Player.DiveCountInDiscovery++;
+    }
+
+    private static void OpenGameOverPanel(bool isSuccess)
+    {
+        // The fade hides the pause.
+        GC.Collect();
+        CrossfadeBehaviour.Instance.FullTransition(() => Nav.Panel.ChangePanel(GameContentTypes.GameOverPanel));
+    }
+
+    private static void OnSurfaced()
+    {
+        OpenGameOverPanel(isSuccess: false);
+        CountDive();
+    }
+
+    private static IEnumerator<Wait> AdmireCreature()
+    {
+        yield return Wait.Seconds(GameOverDelayOnDiscovery);
+        OpenGameOverPanel(isSuccess: true);
+    }
+
+    private void OnDiscovered()
+    {
+        StartRoutine(AdmireCreature());
+        CountDive();
+    }
+
+    private void RememberSubmarine(SubmarineController submarine) => _submarineController = submarine;
+
+    private void ForgetSubmarine() => _submarineController = null;
 
     private void OnBoxCollected(int lane) => _collectedBoxes++;
 

@@ -47,6 +47,12 @@ public sealed class LevelController : Singleton<LevelController>
 
     protected override void OnFirstFrame() => GameController.DoAfterInitialized(() => LoadLevel(Player.PlayerLevel));
 
+    protected override void OnEnable() => CameraController.CameraControllerToggle += OnCameraToggled;
+
+    protected override void OnDisable() => CameraController.CameraControllerToggle -= OnCameraToggled;
+
+    private void OnCameraToggled(bool isEnabled) => Blocker?.Active = !isEnabled;
+
     private void Initialize(Action callback)
     {
         Nav.Panel.Open(GameContentTypes.InGamePanel);

@@ -1,0 +1,38 @@
+namespace Velmora.Gameplay;
+
+/// <summary>The creature of a zone. It stays under the submarine, and touching it wins the dive.</summary>
+public sealed class DiscoveryUnit(string name, Sprite unitImage, SceneObject spectator) : Component
+{
+    private bool _isDiscovered;
+    private SceneObject? _followTarget;
+
+    public static event Action<DiscoveryUnit>? UnitDiscovered;
+
+    public string GetName() => name;
+
+    public Sprite GetUnitSprite() => unitImage;
+
+    public Vector3 GetPosition() => Owner.Position;
+
+    /// <summary>Where the submarine goes to look at the creature.</summary>
+    public Vector3 GetSpectatorPosition() => spectator.Position;
+
+    public float GetDepth() => DepthController.Instance.ConvertToRealDepth(Owner.Position.Y);
+
+    public void SetTargetTransform(SceneObject target) => _followTarget = target;
+
+    protected override void OnFrame()
+    {
+        if (_followTarget.IsLive())
+            Owner.Position = Owner.Position with { X = _followTarget.Position.X };
+    }
+
+    protected override void OnTriggerEnter(BoxCollider other)
+    {
+        // A submarine that has just run dry can still drift in, but its dive has had its ending.
+        if (other.Owner.Tag != DiveTags.Submarine || _isDiscovered || StateController.instance.GetIsAnimatingState())
+            return;
+        UnitDiscovered?.Invoke(this);
+        _isDiscovered = true;
+    }
+}

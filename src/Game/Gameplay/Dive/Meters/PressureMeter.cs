@@ -1,0 +1,45 @@
+using static Velmora.Gameplay.StateController;
+
+namespace Velmora.Gameplay;
+
+/// <summary>The pressure on the hull, shown only once there is some.</summary>
+public sealed class PressureMeter : VerticalMeter
+{
+    private const float LeastShown = 0.04f;
+
+    private bool _isActivated;
+
+    public required SceneObject Visuals { get; init; }
+
+    protected override int Decimals => 0;
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        PositionStateChanged += OnPositionStateChanged;
+        DisableVisuals();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (_isActivated)
+            Visuals.Active = BarFiller.FillAmount >= LeastShown;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        PositionStateChanged -= OnPositionStateChanged;
+    }
+
+    protected override float ReadFill(SubmarineController submarine) =>
+        submarine.GetPressure() / SubmarineController.MaxPressure;
+
+    protected override float ReadAmount(SubmarineController submarine) => submarine.GetPressure() * 5;
+
+    protected override void DisableVisuals() => Visuals.Active = _isActivated = false;
+
+    private void OnPositionStateChanged(PositionState state) =>
+        Visuals.Active = _isActivated = state == PositionState.Underwater;
+}
