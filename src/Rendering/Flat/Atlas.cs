@@ -1,0 +1,67 @@
+namespace Velmora.Rendering;
+
+/// <summary>Where a picture lies on a texture.</summary>
+internal sealed record Region(Texture Texture, Rect Uv);
+
+/// <summary>Packs small pictures onto shared pages, shelf by shelf. A large one gets a texture of its own.</summary>
+internal sealed class Atlas
+{
+    private const int PageSize = 2048;
+    private const int LargestShared = 512;
+
+    private readonly List<Texture> _textures = [];
+    private readonly List<(int Y, int Height, int Used)> _shelves = [];
+    private Texture? _page;
+
+    public long Bytes { get; private set; }
+
+    public Region Add(Pixels pixels)
+    {
+        var (texture, x, y) =
+            Math.Max(pixels.Width, pixels.Height) > LargestShared
+                ? (NewTexture(pixels.Width, pixels.Height), 0, 0)
+                : Reserve(pixels.Width, (pixels.Height + 15) / 16 * 16);
+        texture.Write(x, y, pixels);
+
+        // From the middle of the first texel to the middle of the last, so that no neighbour bleeds in.
+        var (first, size) = (new Vector2(x + 0.5f, y + 0.5f), new Vector2(texture.Width, texture.Height));
+        return new(texture, new(first / size, (first + new Vector2(pixels.Width - 1, pixels.Height - 1)) / size));
+    }
+
+    public void Clear()
+    {
+        _textures.ForEach(texture => texture.Dispose());
+        _textures.Clear();
+        (_page, Bytes) = (null, 0);
+    }
+
+    private (Texture, int X, int Y) Reserve(int width, int height)
+    {
+        var index = _page is null
+            ? -1
+            : _shelves.FindIndex(shelf =>
+                shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSize
+            );
+        if (index < 0)
+        {
+            var top = _shelves.Sum(shelf => shelf.Height);
+            if (_page is null || top + height > PageSize)
+            {
+                (_page, top) = (NewTexture(PageSize, PageSize), 0);
+                _shelves.Clear();
+            }
+            index = _shelves.Count;
+            _shelves.Add((top, height, 0));
+        }
+        var shelf = _shelves[index];
+        _shelves[index] = shelf with { Used = shelf.Used + width };
+        return (_page!, shelf.Used, shelf.Y);
+    }
+
+    private Texture NewTexture(int width, int height)
+    {
+        Bytes += 4L * width * height;
+        _textures.Add(new(width, height));
+        return _textures[^1];
+    }
+}

@@ -1,0 +1,112 @@
+namespace Velmora.Rendering;
+
+/// <summary>
+/// The pixels of sprites. Each is made anew for every doubling of the size at which it is shown, which keeps it crisp
+/// in any window; until that is done, the nearest size that exists stands in.
+/// </summary>
+internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
+{
+    private const int Levels = 9;
+
+    /// <summary>The level with one texel to the logical pixel.</summary>
+    private const int NaturalLevel = 5;
+
+    private const float LeastOversampling = 1.2f;
+    private const float LargestSide = 2048;
+
+    /// <summary>Beyond this side, in pixels, a picture is not worth more texels than the screen has.</summary>
+    private const float LargestOversampled = 400;
+
+    private const long Budget = 96 << 20;
+
+    private readonly Atlas _atlas = new();
+    private readonly Queue<Sitting> _sittings = new();
+    private Dictionary<Sprite, Sizes> _sprites = [];
+
+    public bool HasSittings => _sittings.Count > 0;
+
+    /// <param name="density">The pixels that one logical pixel of the sprite covers.</param>
+    /// <returns>Null while no size of it exists yet.</returns>
+    public Region? Find(Sprite sprite, float density, bool isUrgent = true)
+    {
+        var (sizes, level) = (SizesOf(sprite), Level(sprite, density));
+        if (sizes.Regions[level] is { } wanted)
+            return wanted;
+        if (!sizes.IsOrdered[level])
+            Order(sprite, sizes, level, isUrgent);
+        for (var step = 1; step < Levels; step++)
+            if ((sizes.At(level + step) ?? sizes.At(level - step)) is { } near)
+                return near;
+        return null;
+    }
+
+    /// <summary>For a picture so small that it is painted sooner than it is waited for.</summary>
+    public Region FindNow(PaintedSprite sprite, float density)
+    {
+        var level = Level(sprite, density);
+        return SizesOf(sprite).Regions[level] ??= _atlas.Add(Paint(sprite, level));
+    }
+
+    /// <summary>Takes the waiting portraits whose meshes are ready, but no more than that many.</summary>
+    public void ShootPortraits(int most)
+    {
+        for (var waiting = _sittings.Count; waiting > 0 && most > 0; waiting--)
+        {
+            var sitting = _sittings.Dequeue();
+            var (sprite, parts, sizes, level) = sitting;
+            if (studio.IsReady(parts))
+            {
+                sizes.Regions[level] = _atlas.Add(studio.Shoot(sprite, parts, Side(sprite.Size.X, level)));
+                most--;
+            }
+            else
+                _sittings.Enqueue(sitting);
+        }
+    }
+
+    /// <summary>Forgets everything once sizes that are no longer shown have piled up. True when it did.</summary>
+    public bool Trim(float pixelScale)
+    {
+        if (_atlas.Bytes < Budget * Math.Max(1, pixelScale * pixelScale * 2))
+            return false;
+        _atlas.Clear();
+        _sprites = [];
+        return true;
+    }
+
+    private static int Level(Sprite sprite, float density)
+    {
+        var side = Math.Max(sprite.Size.X, sprite.Size.Y);
+        var wanted = density * (side * density > LargestOversampled ? 0.9f : LeastOversampling);
+        var level = Math.Min(MathF.Ceiling(MathF.Log2(wanted)), MathF.Floor(MathF.Log2(LargestSide / side)));
+        return Math.Clamp((int)(level + NaturalLevel), 0, Levels - 1);
+    }
+
+    private static int Side(float logical, int level) =>
+        Math.Max(2, (int)MathF.Ceiling(MathF.ScaleB(logical, level - NaturalLevel)));
+
+    private static Pixels Paint(PaintedSprite sprite, int level) =>
+        Pixels.Paint(sprite, Side(sprite.Size.X, level), Side(sprite.Size.Y, level));
+
+    private Sizes SizesOf(Sprite sprite) =>
+        _sprites.TryGetValue(sprite, out var sizes) ? sizes : _sprites[sprite] = new();
+
+    private void Order(Sprite sprite, Sizes sizes, int level, bool isUrgent)
+    {
+        sizes.IsOrdered[level] = true;
+        if (sprite is PaintedSprite painted)
+            painter.Order(() => Paint(painted, level), pixels => sizes.Regions[level] = _atlas.Add(pixels), isUrgent);
+        else if (sprite is PortraitSprite portrait)
+            EngineLog.Guard(() => _sittings.Enqueue(new(portrait, studio.Pose(portrait), sizes, level)));
+    }
+
+    private sealed record Sitting(PortraitSprite Sprite, List<MeshRenderer> Parts, Sizes Sizes, int Level);
+
+    private sealed class Sizes
+    {
+        public Region?[] Regions { get; } = new Region?[Levels];
+        public bool[] IsOrdered { get; } = new bool[Levels];
+
+        public Region? At(int level) => level is >= 0 and < Levels ? Regions[level] : null;
+    }
+}

@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Velmora.Rendering;
+
+/// <summary>A picture in memory: premultiplied RGBA, the bottom row first.</summary>
+internal sealed record Pixels(int Width, int Height, byte[] Bytes)
+{
+    /// <summary>Any thread may call this.</summary>
+    public static unsafe Pixels Paint(PaintedSprite sprite, int width, int height)
+    {
+        var bytes = new byte[width * height * 4];
+        fixed (byte* first = bytes)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888), (nint)first);
+            surface.Canvas.Translate(0, height);
+            surface.Canvas.Scale(width / sprite.Size.X, -height / sprite.Size.Y);
+            sprite.Paint(surface.Canvas);
+        }
+        return new(width, height, bytes);
+    }
+
+    public byte[] ToOpaquePng()
+    {
+        using var image = SKImage.FromPixelCopy(new(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque), Bytes);
+        using var upright = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        upright.Canvas.Scale(1, -1, 0, Height / 2f);
+        upright.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        using var pixels = upright.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Velmora.Rendering;
+
+/// <summary>Triangles on the graphics card. A vertex is a run of vectors of four floats, one for each attribute.</summary>
+internal sealed unsafe class VertexArray<T>
+    where T : unmanaged
+{
+    private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
+    private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
+    private readonly int _indexCount;
+
+    public VertexArray(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices)
+    {
+        Gl.BindVertexArray(_array);
+        Write(vertices, Gl.StaticDraw);
+        for (var i = 0; i < sizeof(T) / sizeof(Vector4); i++)
+        {
+            Gl.EnableVertexAttribArray((uint)i);
+            Gl.VertexAttribPointer((uint)i, 4, Gl.Float, 0, sizeof(T), i * sizeof(Vector4));
+        }
+        Gl.BindBuffer(Gl.IndexBuffer, Gl.Create(Gl.GenBuffers));
+        fixed (int* first = indices)
+            Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), first, Gl.StaticDraw);
+        _indexCount = indices.Length;
+    }
+
+    public void Draw() => Draw(_indexCount);
+
+    /// <summary>Replaces the vertices, and draws with that many of the indices.</summary>
+    public void Stream(ReadOnlySpan<T> vertices, int indexCount)
+    {
+        Write(vertices, Gl.StreamDraw);
+        Draw(indexCount);
+    }
+
+    private void Draw(int indexCount)
+    {
+        Gl.BindVertexArray(_array);
+        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+    }
+
+    private void Write(ReadOnlySpan<T> vertices, uint usage)
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
+        fixed (T* first = vertices)
+            Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(T), first, usage);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Velmora.Rendering;
+
+/// <summary>
+/// Draws the engine's present frame. Only the 3D scene is multisampled; the interface goes on top at one sample to the
+/// pixel, which in software costs a fraction. What it puts on the card lives as long as the window.
+/// </summary>
+internal sealed unsafe class Renderer : IDisposable
+{
+    public static readonly Color Letterbox = Color.Hex(0x0C1444);
+
+    private readonly Workshop _modeller = new("Meshes");
+    private readonly Workshop _painter = new("Sprites");
+    private readonly Backdrop _backdrop = new();
+    private readonly MeshPainter _meshes;
+    private readonly SpriteStore _sprites;
+    private readonly ParticlePainter _particles;
+    private readonly UiPainter _ui;
+    private Target? _samples;
+    private Target? _reduced;
+
+    public Renderer()
+    {
+        var (store, quads) = (new MeshStore(_modeller, _painter), new QuadBatch());
+        _meshes = new(store);
+        _sprites = new(_painter, new(store, _meshes));
+        _particles = new(quads, _sprites);
+        _ui = new(quads, _sprites);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    /// <summary>Leaves out, for this frame, what is still being made.</summary>
+    public void Draw(Surface surface) => Draw(surface, waits: false);
+
+    /// <summary>Takes as long as it needs to show everything.</summary>
+    public void DrawComplete(Surface surface)
+    {
+        Draw(surface, waits: false);
+        if (_modeller.IsBusy || _painter.IsBusy || _sprites.HasSittings)
+            Draw(surface, waits: true);
+    }
+
+    public void Dispose()
+    {
+        _modeller.Dispose();
+        _painter.Dispose();
+    }
+
+    private void Draw(Surface surface, bool waits)
+    {
+        _modeller.Deliver(waits);
+        _painter.Deliver(waits);
+        _sprites.ShootPortraits(most: waits ? int.MaxValue : 1);
+        View? view = null;
+        if (Camera.Main is { } camera)
+            DrawWorld(surface, (view = View.Of(camera)).Value, Grade.Of(camera));
+        else
+            surface.Clear(Letterbox);
+        _ui.Draw(surface, view);
+    }
+
+    private void DrawWorld(Surface surface, in View view, in Grade grade)
+    {
+        var width = (int)MathF.Ceiling(surface.Width * Screen.RenderScale);
+        var height = (int)MathF.Ceiling(surface.Height * Screen.RenderScale);
+        var samples = Target.Fit(ref _samples, width, height, multisampled: true);
+        samples.Surface.Clear(Color.Clear);
+        _meshes.Draw(MeshRenderer.All, view, grade);
+        _particles.Draw(view, grade, (float)height / Screen.Height);
+        var finished = height == surface.Height ? surface : Target.Fit(ref _reduced, width, height).Surface;
+        _backdrop.Draw(samples, finished, view, grade);
+        if (finished != surface)
+            finished.CopyTo(surface);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Velmora.Rendering;
+
+/// <summary>Draws every particle as a sprite that faces the camera.</summary>
+internal sealed class ParticlePainter(QuadBatch quads, SpriteStore sprites)
+{
+    /// <param name="pixelScale">Pixels to the logical pixel.</param>
+    public void Draw(in View view, in Grade grade, float pixelScale)
+    {
+        quads.Begin(view.ToClip, testsDepth: true);
+        for (var i = 0; i < ParticleEffect.All.Count; i++)
+        {
+            var effect = ParticleEffect.All[i];
+            foreach (ref readonly var particle in effect.Particles)
+            {
+                var (position, size, color) = effect.Appearance(particle);
+                position -= view.Eye;
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
+                var across = (view.Right * cos + view.Up * sin) * (size / 2);
+                var up = (view.Up * cos - view.Right * sin) * (size / 2 * effect.Aspect);
+                var depth = view.Depth(position);
+                if (depth < view.Near)
+                    continue;
+                var pixels = size * view.Focal / depth * pixelScale;
+                if (sprites.Find(effect.Sprite, Math.Min(pixels / effect.Sprite.Size.X, 1)) is not { } region)
+                    continue;
+                quads.Add(
+                    region.Texture,
+                    (color.Premultiplied(effect.Blend) * (1 - grade.Fog(depth))),
+                    new(position - across - up, region.Uv.Min),
+                    new(position + across - up, new(region.Uv.Max.X, region.Uv.Min.Y)),
+                    new(position + across + up, region.Uv.Max),
+                    new(position - across + up, new(region.Uv.Min.X, region.Uv.Max.Y))
+                );
+            }
+        }
+        quads.Flush();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Velmora.Rendering;
+
+/// <summary>Takes the picture of a model through a long lens, as large as fits.</summary>
+internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
+{
+    /// <summary>As a share of the picture's width.</summary>
+    private const float OutlineWidth = 0.016f;
+
+    /// <summary>In radii of the model.</summary>
+    private const float Distance = 12;
+
+    private static readonly Quaternion FromTheFront = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+
+    /// <summary>Builds the model and has its meshes made.</summary>
+    public List<MeshRenderer> Pose(PortraitSprite sprite)
+    {
+        var turntable = new SceneObject("Turntable") { LocalEulerAngles = sprite.Turn };
+        var parts = turntable
+            .AddChild(sprite.BuildModel())
+            .FindAllInChildren<MeshRenderer>()
+            .FindAll(part => part.Enabled);
+        IsReady(parts);
+        return parts;
+    }
+
+    public bool IsReady(List<MeshRenderer> parts) =>
+        parts.Count(part => store.TryFind(part, out _, out _)) == parts.Count;
+
+    public Pixels Shoot(PortraitSprite sprite, List<MeshRenderer> parts, int size)
+    {
+        using var samples = new Target(size, size, multisampled: true);
+        using var picture = new Target(size, size);
+        samples.Surface.Clear(Color.Clear);
+        var outline = sprite.Size.X * OutlineWidth;
+        var margin = 2 + 1.6f * parts.Select(part => part.Material.Outline).Append(outline).Max();
+        painter.Draw(parts, Frame(parts, sprite.Size / 2, margin), Grade.Neutral, outline);
+        samples.Surface.CopyTo(picture.Surface);
+        return picture.Surface.Read();
+    }
+
+    // Beams and halos may run out of the picture; only a model with nothing solid is framed by them.
+    private static View Frame(List<MeshRenderer> parts, Vector2 halfSize, float margin)
+    {
+        var solid = parts.FindAll(part => part.Material.Blend == Blend.Opaque);
+        List<Vector3> points = [];
+        foreach (var part in solid.Count > 0 ? solid : parts)
+        {
+            var pose = part.Owner.ToWorld;
+            foreach (var vertex in part.Mesh.Geometry.Vertices)
+                points.Add(Vector3.Transform(vertex.Position, pose));
+        }
+        var (min, max) = (
+            points.DefaultIfEmpty().Aggregate(Vector3.Min),
+            points.DefaultIfEmpty().Aggregate(Vector3.Max)
+        );
+        var radius = Math.Max(Vector3.Distance(min, max) / 2, 1e-3f);
+        var eye = (min + max) / 2 + Vector3.UnitZ * (radius * Distance);
+        var slope = 1e-6f;
+        foreach (var point in points)
+            slope = Math.Max(slope, Math.Max(Math.Abs(point.X - eye.X), Math.Abs(point.Y - eye.Y)) / (eye.Z - point.Z));
+        return new(
+            eye,
+            FromTheFront,
+            halfSize,
+            (halfSize.X - margin) / slope,
+            radius * Distance / 2,
+            radius * Distance * 2
+        );
+    }
+}

@@ -1,0 +1,62 @@
+namespace Velmora.Rendering;
+
+/// <summary>
+/// A camera for one frame. Everything is drawn relative to <see cref="Eye"/>, which keeps the numbers small at any depth.
+/// </summary>
+/// <param name="HalfSize">Half the picture, in logical pixels.</param>
+/// <param name="Focal">The logical pixels that one unit covers at one unit's distance.</param>
+internal readonly record struct View(
+    Vector3 Eye,
+    Quaternion Rotation,
+    Vector2 HalfSize,
+    float Focal,
+    float Near,
+    float Far
+)
+{
+    public Vector3 Right { get; } = Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up { get; } = Vector3.Transform(Vector3.UnitY, Rotation);
+    public Vector3 Forward { get; } = Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Matrix4x4 ToClip =>
+        Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation))
+        * new Matrix4x4
+        {
+            M11 = Focal / HalfSize.X,
+            M22 = Focal / HalfSize.Y,
+            M33 = (Far + Near) / (Far - Near),
+            M34 = 1,
+            M43 = 2 * Far * Near / (Near - Far),
+        };
+
+    public static View Of(Camera camera) =>
+        new(camera.Owner.Position, camera.Owner.Rotation, Screen.Size / 2, camera.FocalLength, camera.Near, camera.Far);
+
+    public Matrix4x4 Relative(Matrix4x4 toWorld) => toWorld with { Translation = toWorld.Translation - Eye };
+
+    public float Depth(Vector3 relative) => Vector3.Dot(relative, Forward);
+
+    /// <summary>Whether any of a box, given by its pose and its local centre and half size, may be in the picture.</summary>
+    public bool Sees(in Matrix4x4 relative, Vector3 center, Vector3 extent)
+    {
+        var slope = HalfSize / Focal;
+        ReadOnlySpan<Plane> sides =
+        [
+            new(Forward * slope.Y + Up, 0),
+            new(Forward * slope.Y - Up, 0),
+            new(Forward * slope.X + Right, 0),
+            new(Forward * slope.X - Right, 0),
+            new(Forward, -Near),
+            new(-Forward, Far),
+        ];
+        var middle = Vector3.Transform(center, relative);
+        var toLocal = Matrix4x4.Transpose(relative);
+        foreach (var side in sides)
+        {
+            var reach = Vector3.Dot(extent, Vector3.Abs(Vector3.TransformNormal(side.Normal, toLocal)));
+            if (Plane.DotCoordinate(side, middle) + reach < 0)
+                return false;
+        }
+        return true;
+    }
+}

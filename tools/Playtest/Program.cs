@@ -1,0 +1,11 @@
+using System.CommandLine;
+
+namespace Velmora.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Plays Velmora through pointer events, on a stepped clock.") { ScreensCommand.Create() }
+            .Parse(args)
+            .Invoke();
+}
