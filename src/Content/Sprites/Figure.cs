@@ -29,7 +29,9 @@ public readonly record struct Figure(string Data)
 
     /// <summary>With one point straight up.</summary>
     public static Figure Star(float x, float y, float outer, float inner, int points = 5) =>
-        Polygon(Enumerable.Range(0, points * 2).Select(i => Around(x, y, i % 2 == 0 ? outer : inner, i / (points * 2f))));
+        Polygon(
+            Enumerable.Range(0, points * 2).Select(i => Around(x, y, i % 2 == 0 ? outer : inner, i / (points * 2f)))
+        );
 
     /// <summary>Wedges around a centre, as wide as the gaps between them.</summary>
     public static Figure Rays(float x, float y, float radius, int count) =>

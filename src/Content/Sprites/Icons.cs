@@ -78,13 +78,16 @@ public static class Icons
 
     /// <summary>The play sign of a rewarded ad.</summary>
     public static readonly PaintedSprite Ad = Icon(p =>
-        p.Solid(Box(6, 16, 88, 68, 18), Silver, outline: 1.2f)
-            .Solid("M40 35 L66 50 L40 65z", Palette.Outline)
+        p.Solid(Box(6, 16, 88, 68, 18), Silver, outline: 1.2f).Solid("M40 35 L66 50 L40 65z", Palette.Outline)
     );
 
     public static readonly PaintedSprite Gift = Icon(p =>
         p.Solid("M50 30 C30 0 12 22 32 30z M50 30 C70 0 88 22 68 30z", Gold)
-            .Solid(Box(16, 44, 68, 48, 7), Hue.Red.Face, p => p.Fill(Box(42, 40, 16, 60), Gold).Fill(Box(0, 44, 100, 12), Ink.Shade(0.25f)))
+            .Solid(
+                Box(16, 44, 68, 48, 7),
+                Hue.Red.Face,
+                p => p.Fill(Box(42, 40, 16, 60), Gold).Fill(Box(0, 44, 100, 12), Ink.Shade(0.25f))
+            )
             .Solid(Box(9, 30, 82, 20, 6), Hue.Red.Top, p => p.Fill(Box(41, 28, 18, 26), Gold))
     );
 
@@ -154,7 +157,12 @@ public static class Icons
 
     /// <summary>Green, pointing up.</summary>
     public static readonly PaintedSprite Arrow = Icon(p =>
-        p.Solid("M50 7 L91 53 H68 V92 H32 V53 H9z", Hue.Green.Face, p => p.Fill("M50 7 L9 53 H32 V92 H42 V44z", Ink.Shine(0.3f)), outline: 1.5f)
+        p.Solid(
+            "M50 7 L91 53 H68 V92 H32 V53 H9z",
+            Hue.Green.Face,
+            p => p.Fill("M50 7 L9 53 H32 V92 H42 V44z", Ink.Shine(0.3f)),
+            outline: 1.5f
+        )
     );
 
     /// <summary>The red dot that asks for attention.</summary>

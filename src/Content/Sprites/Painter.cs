@@ -19,11 +19,7 @@ public sealed class Painter
 
     /// <summary>A square sprite painted on a grid of 100 by 100.</summary>
     public static PaintedSprite Icon(Action<Painter> paint, int pixels = IconPixels) =>
-        new(
-            pixels,
-            pixels,
-            canvas => new Painter(canvas, outline: 5).At(0, 0, pixels / IconUnits, degrees: 0, paint)
-        );
+        new(pixels, pixels, canvas => new Painter(canvas, outline: 5).At(0, 0, pixels / IconUnits, degrees: 0, paint));
 
     public Painter Fill(Figure figure, Ink ink) => Draw(figure, ink, stroke: 0);
 

@@ -22,7 +22,9 @@ public static class Skins
                 .Solid(
                     Box(Rim, Rim, 272, 376, 68),
                     Hue.Blue.Lip,
-                    p => p.Fill(Box(Rim, Rim, 272, 356, 68), Hue.Blue.Face).Line("M30 62 Q34 30 70 26", Ink.Shine(0.6f), 9),
+                    p =>
+                        p.Fill(Box(Rim, Rim, 272, 356, 68), Hue.Blue.Face)
+                            .Line("M30 62 Q34 30 70 26", Ink.Shine(0.6f), 9),
                     outline: 1.3f
                 )
                 .Solid(
@@ -50,7 +52,10 @@ public static class Skins
     );
 
     /// <summary>White, to be tinted: a sunburst that fades towards its rim.</summary>
-    public static readonly PaintedSprite Rays = Painter.Icon(p => p.Fill(Figure.Rays(50, 50, 50, 14), Ink.Glow(Color.White)), 768);
+    public static readonly PaintedSprite Rays = Painter.Icon(
+        p => p.Fill(Figure.Rays(50, 50, 50, 14), Ink.Glow(Color.White)),
+        768
+    );
 
     /// <summary>White, to be tinted: a soft round light.</summary>
     public static readonly PaintedSprite Glow = Painter.Icon(p => p.Fill(Circle(50, 50, 50), Ink.Glow(Color.White)));
@@ -108,7 +113,12 @@ public static class Skins
                 Painter.Sprite(
                     height + 8,
                     height,
-                    p => p.Solid(Box(Rim, Rim, height, height - 2 * Rim, height), hue.Face, outline: height < 70 ? 0.8f : 1),
+                    p =>
+                        p.Solid(
+                            Box(Rim, Rim, height, height - 2 * Rim, height),
+                            hue.Face,
+                            outline: height < 70 ? 0.8f : 1
+                        ),
                     border: new(height / 2 + 2, 0, height / 2 + 2, 0)
                 )
         );
@@ -166,7 +176,12 @@ public static class Skins
             Hue.Navy,
             width,
             height,
-            () => Painter.Sprite(width, height, p => p.Solid(Box(Rim, Rim, width - 2 * Rim, height - 2 * Rim, width), 0x2E3C80))
+            () =>
+                Painter.Sprite(
+                    width,
+                    height,
+                    p => p.Solid(Box(Rim, Rim, width - 2 * Rim, height - 2 * Rim, width), 0x2E3C80)
+                )
         );
 
     /// <summary>A title's banner with its two tails, 190 high; the banner's middle is 22 above the sprite's.</summary>
@@ -203,7 +218,13 @@ public static class Skins
             p =>
                 p.Fill(Box(x, y, inner, height - 2 * Rim - Lip - 3, radius), hue.Face)
                     .Fill(Box(x + 10, y + 9, inner - 20, height * 0.36f, radius - 9), Gloss)
-                    .At(x + 6 + radius / 2, y + 2 + radius / 2, 1, -35, p => p.Fill(Oval(0, 0, 11, 6), Ink.Shine(0.85f)))
+                    .At(
+                        x + 6 + radius / 2,
+                        y + 2 + radius / 2,
+                        1,
+                        -35,
+                        p => p.Fill(Oval(0, 0, 11, 6), Ink.Shine(0.85f))
+                    )
         );
     }
 

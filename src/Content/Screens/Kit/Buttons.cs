@@ -15,12 +15,26 @@ public static class Buttons
 
         public T AddButton<T>(T button, Hue hue, float x, float y, float width, float height = 140)
             where T : Button =>
-            Dress(parent, button, hue, new(x, y), new(width, height), (shade, pressed) => Skins.Button(shade, height, pressed));
+            Dress(
+                parent,
+                button,
+                hue,
+                new(x, y),
+                new(width, height),
+                (shade, pressed) => Skins.Button(shade, height, pressed)
+            );
 
         public T AddRoundButton<T>(T button, Hue hue, Sprite icon, float x, float y, float size = 124)
             where T : Button
         {
-            Dress(parent, button, hue, new(x, y), new(size), (shade, pressed) => Skins.RoundButton(shade, size, pressed));
+            Dress(
+                parent,
+                button,
+                hue,
+                new(x, y),
+                new(size),
+                (shade, pressed) => Skins.RoundButton(shade, size, pressed)
+            );
             button.Face.AddIcon(icon, 0, -3, size * 0.66f);
             return button;
         }
@@ -33,7 +47,8 @@ public static class Buttons
             return button;
         }
 
-        public Button AddCloseButton(float x, float y) => parent.AddRoundButton(new Button(), Hue.Red, Icons.Close, x, y, 112);
+        public Button AddCloseButton(float x, float y) =>
+            parent.AddRoundButton(new Button(), Hue.Red, Icons.Close, x, y, 112);
 
         /// <summary>Only words, for the choice that a screen does not urge.</summary>
         public Button AddTextButton(string text, float x, float y, float width = 460)
@@ -62,7 +77,14 @@ public static class Buttons
         }
     }
 
-    private static T Dress<T>(UiObject parent, T button, Hue hue, Vector2 at, Vector2 size, Func<Hue, bool, Sprite> skin)
+    private static T Dress<T>(
+        UiObject parent,
+        T button,
+        Hue hue,
+        Vector2 at,
+        Vector2 size,
+        Func<Hue, bool, Sprite> skin
+    )
         where T : Button
     {
         var rect = AddTarget(parent, button, at, size).Rect;

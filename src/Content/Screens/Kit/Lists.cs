@@ -25,7 +25,14 @@ public static class Lists
         }
 
         /// <summary>Whatever is added to its content is lined up in a column, or in rows that wrap.</summary>
-        public ScrollView AddScrollList(float x, float y, float width, float height, Flow flow = Flow.Column, float spacing = 16)
+        public ScrollView AddScrollList(
+            float x,
+            float y,
+            float width,
+            float height,
+            Flow flow = Flow.Column,
+            float spacing = 16
+        )
         {
             var viewport = parent.AddRect("List", x, y, width, height);
             viewport.Add(new Image { Color = Color.Clear, BlocksPointer = true });

@@ -12,7 +12,14 @@ public static class Surfaces
     extension(UiObject parent)
     {
         /// <summary>A panel under a ribbon title, around a body of the given size: at most 900 by 1250.</summary>
-        public PopupFrame AddPopupFrame(string title, float width, float height, bool closable = true, Hue? ribbon = null, float y = -20)
+        public PopupFrame AddPopupFrame(
+            string title,
+            float width,
+            float height,
+            bool closable = true,
+            Hue? ribbon = null,
+            float y = -20
+        )
         {
             var frame = parent.AddImage(Skins.Frame, 0, y + 30, width + 108, height + 236);
             frame.BlocksPointer = true;
@@ -26,7 +33,9 @@ public static class Surfaces
 
         /// <summary>The width includes the tails.</summary>
         public Text AddRibbon(string title, float x, float y, float width, Hue? hue = null) =>
-            parent.AddImage(Skins.Ribbon(hue ?? Hue.Orange), x, y, width, 190).Rect.AddLabel(title, 0, 23, 88, width - 220);
+            parent
+                .AddImage(Skins.Ribbon(hue ?? Hue.Orange), x, y, width, 190)
+                .Rect.AddLabel(title, 0, 23, 88, width - 220);
 
         public UiObject AddCard(float x, float y, float width, float height) =>
             parent.AddImage(Skins.Card, x, y, width, height).Rect;
@@ -48,7 +57,9 @@ public static class Surfaces
 
         /// <summary>A word or number on a pill, which is the text's parent.</summary>
         public Text AddTag(string text, Hue hue, float x, float y, float width, float height = 56) =>
-            parent.AddPill(hue, x, y, width, height).AddLabel(text, 0, 0, Math.Max(30, height * 0.58f), width - height * 0.5f);
+            parent
+                .AddPill(hue, x, y, width, height)
+                .AddLabel(text, 0, 0, Math.Max(30, height * 0.58f), width - height * 0.5f);
 
         /// <summary>A bar that fills from the left or, when it is higher than wide, from the bottom. Returns the filling.</summary>
         public Image AddBar(Hue hue, float x, float y, float width, float height) =>
