@@ -1,3 +1,4 @@
+using Velmora.Gameplay;
 using Velmora.Model;
 using static Velmora.Scripts.Utility.RewardCalculationUtility;
 using static Velmora.Tests.Model.ModelOnly;
@@ -11,6 +12,8 @@ public class EconomyTests
         Bare.Run(static _ =>
         {
             var data = LoadModel();
+            var refusals = 0;
+            GameController.InsufficientFundOccured += () => refusals++;
             data.DiamondAmount = 799;
             Assert.False(UpgradeUtility.TryAndIncreaseIncomeLevel(free: false));
             Assert.Equal((1, 799), (data.IncomeLevel, data.DiamondAmount));
@@ -27,6 +30,7 @@ public class EconomyTests
 
             Assert.Equal((2, 3, 0), (data.IncomeLevel, data.DiamondIncomeLevel, data.DiamondAmount));
             Assert.Equal([13], announced);
+            Assert.Equal(1, refusals);
         });
 
     [Fact]

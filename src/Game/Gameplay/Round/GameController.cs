@@ -32,7 +32,7 @@ public sealed class GameController : Singleton<GameController>
         }
     }
 
-    public void StateInsufficientFunds() => InsufficientFundOccured?.Invoke();
+    public static void StateInsufficientFunds() => InsufficientFundOccured?.Invoke();
 
     protected override void OnCreate()
     {

@@ -1,4 +1,5 @@
 using Game.Scripts.Models;
+using Velmora.Gameplay;
 using Velmora.Model;
 using Velmora.Scripts.Models;
 
@@ -14,6 +15,15 @@ public static class RewardCalculationUtility
             income * RemoteConfig.Configuration.RewardConfiguration.EndGameBaseHardCurrencyValue
         );
     }
+
+    /// <summary>Each call draws its own luck, so ask once per dive.</summary>
+    public static int CalculateEndGameMoneyReward(bool isSuccess) =>
+        CalculateMoneyReward(
+            isSuccess,
+            InLevelController.instance.GetSubmarineController()!.GetFurthestDepthSeen(),
+            percent: Dice.Rules.Range(90, 100),
+            MoneyController.instance.GetNextPartPrice()
+        );
 
     /// <summary>The money for a dive of which the given percentage of the depth counts.</summary>
     public static int CalculateMoneyReward(bool isSuccess, float depth, int percent, long nextPartPrice)

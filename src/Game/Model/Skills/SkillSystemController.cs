@@ -1,5 +1,6 @@
 using Game.Scripts.Models;
 using Velmora.Foundation;
+using Velmora.Gameplay;
 
 namespace Velmora.Model;
 
@@ -44,6 +45,12 @@ public sealed class SkillSystemController : Singleton<SkillSystemController>
         // A countdown left over from the last dive would halve this one and announce its end twice.
         StopRoutines();
         StartRoutine(CountDown());
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        GameController.DoAfterInitialized(InitializeSkills);
     }
 
     private static T? First<T>(IReadOnlyList<T> skills, SkillType type)

@@ -58,7 +58,7 @@ public static class UpgradeUtility
     {
         if (!CanAfford(amount))
         {
-            GameController.instance.StateInsufficientFunds();
+            GameController.StateInsufficientFunds();
             return false;
         }
         Player.PayDiamond(amount);
