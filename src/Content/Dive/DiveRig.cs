@@ -1,0 +1,122 @@
+using Velmora.Content.Models;
+using Velmora.Gameplay;
+
+namespace Velmora.Content.Dive;
+
+/// <summary>Makes a level's submarine seaworthy: its controls, its cameras, its effects and its diver.</summary>
+internal static class DiveRig
+{
+    // From Go until the nose meets the water.
+    private const float SplashDelay = 0.55f;
+
+    /// <param name="model">The submarine's child that holds everything seen of it.</param>
+    /// <param name="size">Its width and its length.</param>
+    public static void Fit(
+        SceneObject level,
+        SceneObject submarine,
+        SceneObject model,
+        Vector2 size,
+        SubmarineStat baseStats,
+        VirtualCamera idleCamera
+    )
+    {
+        submarine.Tag = DiveTags.Submarine;
+        submarine.Add(new BoxCollider { Size = new(size, size.X) });
+        submarine.Add(new TriggerBody());
+        submarine.Add(new WaterDetector());
+        submarine.Add(new MysteryBoxCollector());
+        var controller = submarine.Add(
+            new SubmarineController
+            {
+                PartsController = submarine.Get<SubmarinePartsController>(),
+                BaseStats = baseStats,
+            }
+        );
+        var animation = submarine.Add(
+            new SubmarineAnimationController
+            {
+                RotatorSpeed = 4,
+                FuelTankMaterial = ModuleModels.FuelTank,
+                Model = model,
+            }
+        );
+
+        var headlight = model.AddModel("Headlight", Lights.Beam, Toon.Light, new(0, 0.4f - size.Y / 2, 0));
+        ShowOnlyUnderWater(submarine, headlight);
+
+        AddEffects(level, submarine, animation);
+        AddOxygenText(controller, size);
+        AddDiver(model, controller, size);
+        // After the submarine, whose speed the cameras read when it enters the water.
+        DiveCameras.Build(level, submarine, size.Y, idleCamera);
+    }
+
+    private static void ShowOnlyUnderWater(SceneObject submarine, SceneObject piece)
+    {
+        piece.Active = false;
+        submarine.Add(new FakeWaterBehaviour { WaterModel = piece });
+    }
+
+    private static void AddEffects(SceneObject level, SceneObject submarine, SubmarineAnimationController animation)
+    {
+        var dust = submarine.AddEffect(Effects.Dust(), new(0, -8, 0));
+        ShowOnlyUnderWater(submarine, dust.Owner);
+
+        var confetti = submarine.AddChild("Confetti", new(0, -6, 4));
+        confetti.Add(new HighScoreConfettiController());
+
+        submarine.Add(
+            new ParticleController
+            {
+                Animation = animation,
+                DustParticle = dust,
+                WindLines = submarine.AddEffect(Effects.WindLines(), new(0, -10, 0)),
+                SplashEffects =
+                [
+                    level.AddEffect(Effects.Spray(SplashDelay)),
+                    level.AddEffect(Effects.Froth(SplashDelay + 0.35f), new(0, -1, 0)),
+                ],
+                ConfettiParticles =
+                [
+                    confetti.AddEffect(Effects.Confetti(towards: -1), new(7, 0, 0)),
+                    confetti.AddEffect(Effects.Confetti(towards: 1), new(-7, 0, 0)),
+                ],
+            }
+        );
+    }
+
+    private static void AddOxygenText(SubmarineController submarine, Vector2 size)
+    {
+        var label = WorldLabel.AddTo(submarine.Owner, "Oxygen", out var text, fontSize: 40);
+        label.LocalPosition = new(0, size.Y / 2 + 1, 2);
+        label.Add(new OxygenReadout(submarine, new(text, unit: "% O2")));
+        submarine.Owner.Add(new OxygenWorldUI(label));
+    }
+
+    private static void AddDiver(SceneObject model, SubmarineController submarine, Vector2 size)
+    {
+        var anim = new Animator();
+        var (diver, noob, pro) = DiverModels.Build(anim);
+        model.AddChild(diver).LocalPosition = new(-size.X / 2 - 1.5f, 0, 0.5f);
+        ShowOnlyUnderWater(submarine.Owner, diver);
+
+        var breath = diver.AddEffect(Effects.Breath(), new(0, 1.2f, 0));
+        diver.Add(anim);
+        diver.Add(
+            new DiverController
+            {
+                Anim = anim,
+                NoobModel = noob,
+                ProModel = pro,
+                Submarine = submarine,
+                LevelUpParticle = diver.AddEffect(Effects.Sparkle()),
+                RotatorBubble = breath,
+            }
+        );
+    }
+
+    private sealed class OxygenReadout(SubmarineController submarine, NumberLabel label) : Component
+    {
+        protected override void OnFrame() => label.Show(Math.Max(0, submarine.GetFuelPercentage() * 100));
+    }
+}
