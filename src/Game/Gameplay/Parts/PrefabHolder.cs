@@ -9,6 +9,9 @@ public sealed class PrefabHolder : Singleton<PrefabHolder>
     public required Template<MysteryBox> MysteryBox { get; init; }
     public required Template<VipMysteryBox> VipMysteryBox { get; init; }
     public required Template<MultiModuleBox> MultiModuleBox { get; init; }
+    public required Template<DiscoveryPointer> DiscoveryPointer { get; init; }
+    public required Template<Pointer> MysteryBoxPointer { get; init; }
+    public required Template<Pointer> VipMysteryBoxPointer { get; init; }
     public required Material RedMat { get; init; }
     public required Material GreenMat { get; init; }
     public required Sprite SkipSprite { get; init; }
