@@ -1,10 +1,9 @@
-using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Velmora.Engine;
 
 /// <summary>
-/// One HTTP request: await it, or yield <see cref="Done"/> in a routine. It leaves after the frame that made it, once
+/// One HTTP request: await <see cref="Outcome"/>, or yield <see cref="Done"/> in a routine. It leaves after the frame that made it, once
 /// that frame's preferences are on disk, and it ends at the start of a later frame. It never throws.
 /// </summary>
 public sealed class WebCall
@@ -27,6 +26,7 @@ public sealed class WebCall
     }
 
     public bool IsDone => _outcome.Task.IsCompleted;
+    public Task<WebReply> Outcome => _outcome.Task;
     public Wait Done => Wait.For(_outcome.Task);
 
     public WebReply Reply =>
@@ -47,8 +47,6 @@ public sealed class WebCall
             },
             timeout
         );
-
-    public TaskAwaiter<WebReply> GetAwaiter() => _outcome.Task.GetAwaiter();
 
     internal static void DispatchNew()
     {
