@@ -24,13 +24,19 @@ internal sealed class HandshakeReply
     public HandshakeReply(Dictionary<string, object?> members)
     {
         _members = members;
-        PlayerId = Required("playerId", static value => (long)value is not 0 and var id ? id : throw new FormatException());
+        PlayerId = Required(
+            "playerId",
+            static value => (long)value is not 0 and var id ? id : throw new FormatException()
+        );
         IsMaintenance = Optional<bool?>(MaintenanceKey, static value => (bool)value);
         if (Optional<int?>("experimentId", static value => ToInt(value)) is { } experimentId)
             Experiment = (experimentId, Required("experimentVariant", ToInt));
         Token = Optional("token", static value => (string)value);
         _key = Optional("token", static value => ZelGmConfig.SecurityKeyOf((string)value));
-        IsTestDevice = Optional<bool?>("isTestDevice", static value => Convert.ToBoolean(value, CultureInfo.InvariantCulture));
+        IsTestDevice = Optional<bool?>(
+            "isTestDevice",
+            static value => Convert.ToBoolean(value, CultureInfo.InvariantCulture)
+        );
         Properties = Optional("playerProperties", value => ReadProperties(Open(value)));
         GameSettings = Required(GameSettingsKey, static value => RecordJson.Read<ZelGmGameSettings>((string)value));
         ServerTime = Optional<DateTime?>(

@@ -107,7 +107,10 @@ public sealed class ZelGmReporting
         if (IsAccepted(call.Reply, out _))
             Config.IsPushTokenSent = true;
         else
-            Fail("Push Attributes Update FAILED!" + Describe(call.Reply), () => UpdatePushToken(pushToken, oneSignalId));
+            Fail(
+                "Push Attributes Update FAILED!" + Describe(call.Reply),
+                () => UpdatePushToken(pushToken, oneSignalId)
+            );
     }
 
     private IEnumerator<Wait> UpdateAdvertisingIdRoutine(bool evenIfUploaded)

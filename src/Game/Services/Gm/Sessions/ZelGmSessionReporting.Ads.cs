@@ -41,7 +41,14 @@ public sealed partial class ZelGmSessionReporting
             return;
         }
         _countsInCurrentSession[adFormat] = _countsInCurrentSession.GetValueOrDefault(adFormat) + 1;
-        SaveAdWatched(new ImpressionData { AdNetwork = "NaN", AdUnitFormat = format, WatchCount = 1 });
+        SaveAdWatched(
+            new ImpressionData
+            {
+                AdNetwork = "NaN",
+                AdUnitFormat = format,
+                WatchCount = 1,
+            }
+        );
     }
 
     internal void UpdateEstimatedAdRevenue(double revenue, AdFormat adFormat)

@@ -48,7 +48,9 @@ public partial class ZelGmLiveTune
         var share = _fpsOnLastSnapshot / _targetFps;
         var gain = (_fpsOnLastSnapshot - _fpsOnPreviousSnapshot) / _targetFps;
         if (share > 0.9f)
-            return _fpsOnPreviousSnapshot >= 0 && gain > 0.3f && share > 0.95f ? HalfwayBack(orElse: current + 1) : null;
+            return _fpsOnPreviousSnapshot >= 0 && gain > 0.3f && share > 0.95f
+                ? HalfwayBack(orElse: current + 1)
+                : null;
         return gain switch
         {
             > -0.05f and < 0.05f => null,
