@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using JsonDiffPatchDotNet;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -35,6 +36,44 @@ public static partial class PlayerStats
             StatEntries.Write(key, Stats[key]);
             registered.IsDirty = false;
         }
+    }
+
+    private static void RestoreThenLoad()
+    {
+        if (ZelGm.GameSettings.remotePlayerDataEnabled && !ZelGm.IsRemotePlayerDataEmpty)
+            InitializeFromRemoteData();
+        LoadAndKeepSaving();
+    }
+
+    /// <summary>Brings the server's copy up to date with the diffs that never reached it, and takes the stats from the result.</summary>
+    private static void InitializeFromRemoteData()
+    {
+        try
+        {
+            var diffs = ZelGmSessionReporting.GetSentSessionDataContainer()
+                .Values.SelectMany(records => records.SentImpressionDataList)
+                .Where(record => !string.IsNullOrEmpty(record.RemotePlayerDataDiff))
+                .OrderBy(record => record.RemotePlayerDataCount)
+                .Select(record => PlainJson.ReadTree(record.RemotePlayerDataDiff!));
+            var copy = diffs.Aggregate(PlainJson.ReadTree(ZelGm.RemotePlayerData), new JsonDiffPatch().Patch);
+            ZelGm.RemotePlayerData = copy.ToString(Formatting.None);
+            ParseJsonStringAndSaveToPrefs(ZelGm.RemotePlayerData);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error.Message, nameof(InitializeFromRemoteData));
+            ZelGm.RemotePlayerData = ZelGm.EmptyRemotePlayerData;
+            _populatedStats.Clear();
+        }
+    }
+
+    // The server's copy is about to replace the player data, and what only this device holds would not fit it.
+    private static void OnPlayerDataIsDirty()
+    {
+        _playerDataWillBeOverridenByRemote = true;
+        foreach (var (key, stat) in Stats)
+            if (!stat.SyncRemote)
+                Preferences.Delete(key);
     }
 
     private static string TextOf(JToken member) =>

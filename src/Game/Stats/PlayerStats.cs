@@ -27,6 +27,7 @@ public static partial class PlayerStats
         _stats ?? throw new InvalidOperationException("The player's stats were used before they were initialized.");
 
     /// <summary>Keeps the very dictionary, in which it replaces the value stats with loaded ones.</summary>
+    /// <param name="forceLocal">Load at once, even if the server keeps a copy that the handshake would bring.</param>
     public static void Initialize(
         Dictionary<string, BaseStat> stats,
         JsonSerializerSettings jsonSerializerSettings,
@@ -36,7 +37,11 @@ public static partial class PlayerStats
         _playerDataWillBeOverridenByRemote = false;
         (_stats, _serializerSettings) = (stats, jsonSerializerSettings);
         _populatedStats.Clear();
-        LoadAndKeepSaving();
+        ZelGmSessionReporting.PlayerDataIsDirty += OnPlayerDataIsDirty;
+        if (forceLocal || !ZelGm.GameSettings.remotePlayerDataEnabled)
+            LoadAndKeepSaving();
+        else
+            ZelGm.DoAfterInitialized(RestoreThenLoad);
     }
 
     public static bool HasStat(string statKey) => Stats.ContainsKey(statKey);
