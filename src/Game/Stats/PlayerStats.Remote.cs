@@ -50,7 +50,8 @@ public static partial class PlayerStats
     {
         try
         {
-            var diffs = ZelGmSessionReporting.GetSentSessionDataContainer()
+            var diffs = ZelGmSessionReporting
+                .GetSentSessionDataContainer()
                 .Values.SelectMany(records => records.SentImpressionDataList)
                 .Where(record => !string.IsNullOrEmpty(record.RemotePlayerDataDiff))
                 .OrderBy(record => record.RemotePlayerDataCount)

@@ -9,16 +9,25 @@ public static class RemoteConfig
 {
     public static readonly RemoteFloat RewardedStartTimeout = new("RewardedStartTimeout", 5);
     public static readonly RemoteBool SkillSystemEnabled = new("SkillSystemEnabled", true);
-    public static readonly RemoteInt RequiredDiscoveryLevelToUnlockSkill = new("RequiredDiscoveryLevelToUnlockSkill", 4);
+    public static readonly RemoteInt RequiredDiscoveryLevelToUnlockSkill = new(
+        "RequiredDiscoveryLevelToUnlockSkill",
+        4
+    );
     public static readonly RemoteInt NewDiscoveryChestRewardAmount = new("NewDiscoveryChestRewardAmount", 2);
     public static readonly RemoteBool BoosterOfferEnabled = new("BoosterOfferEnabled", true);
     public static readonly RemoteBool RateUsEnabled = new("rateUsEnabled", true);
     public static readonly RemoteBool SideBoxSpawnEnabled = new("sideBoxSpawnEnabled", false);
     public static readonly RemoteInt BoosterOfferMinimumLevel = new("BoosterOfferMinimumLevel", 4);
     public static readonly RemoteBool OfflineEarningSystemEnabled = new("OfflineEarningSystemEnabled", true);
-    public static readonly RemoteInt RequiredDiscoveryLevelToUnlockOfflineEarning = new("RequiredDiscoveryLevelToUnlockOfflineEarning", 3);
+    public static readonly RemoteInt RequiredDiscoveryLevelToUnlockOfflineEarning = new(
+        "RequiredDiscoveryLevelToUnlockOfflineEarning",
+        3
+    );
 
-    private static readonly RemoteString ConfigurationJson = new("Configuration", ConfigurationGenerator.GenerateDefaultConfigurationJson());
+    private static readonly RemoteString ConfigurationJson = new(
+        "Configuration",
+        ConfigurationGenerator.GenerateDefaultConfigurationJson()
+    );
 
     private static Configuration? _configuration;
 
