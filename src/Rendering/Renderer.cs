@@ -15,8 +15,11 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly SpriteStore _sprites;
     private readonly ParticlePainter _particles;
     private readonly UiPainter _ui;
+    private readonly Rehearsal _rehearsal;
+    private readonly Scout _scout;
     private Target? _samples;
     private Target? _reduced;
+    private SceneObject? _scene;
 
     public Renderer()
     {
@@ -25,18 +28,36 @@ internal sealed unsafe class Renderer : IDisposable
         _sprites = new(_painter, new(store, _meshes));
         _particles = new(quads, _sprites);
         _ui = new(quads, _sprites);
+        _rehearsal = new(store, _meshes);
+        _scout = new(store, _sprites);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
-    /// <summary>Leaves out, for this frame, what is still being made.</summary>
-    public void Draw(Surface surface) => Draw(surface, waits: false);
+    /// <summary>Leaves out what is still being made, except from a scene's first frame.</summary>
+    public void Draw(Surface surface)
+    {
+        var pixelScale = (float)surface.Height / Screen.Height;
+        _rehearsal.Advance(SamplesFor(surface));
+        if (_sprites.Trim(pixelScale) || _scene != Scene.Root)
+            DrawComplete(surface);
+        else
+            Draw(surface, waits: false);
+        _scene = Scene.Root;
+        _scout.Advance(pixelScale);
+    }
 
     /// <summary>Takes as long as it needs to show everything.</summary>
     public void DrawComplete(Surface surface)
     {
         Draw(surface, waits: false);
-        if (_modeller.IsBusy || _painter.IsBusy || _sprites.HasSittings)
-            Draw(surface, waits: true);
+        Draw(surface, waits: true);
+    }
+
+    public void DrawEmpty(Surface surface)
+    {
+        var samples = Target.Fit(ref _samples, surface.Width, surface.Height, multisampled: true).Surface;
+        samples.Clear(Letterbox);
+        samples.CopyTo(surface);
     }
 
     public void Dispose()
@@ -60,9 +81,8 @@ internal sealed unsafe class Renderer : IDisposable
 
     private void DrawWorld(Surface surface, in View view, in Grade grade)
     {
-        var width = (int)MathF.Ceiling(surface.Width * Screen.RenderScale);
-        var height = (int)MathF.Ceiling(surface.Height * Screen.RenderScale);
-        var samples = Target.Fit(ref _samples, width, height, multisampled: true);
+        var samples = SamplesFor(surface);
+        var (width, height) = (samples.Surface.Width, samples.Surface.Height);
         samples.Surface.Clear(Color.Clear);
         _meshes.Draw(MeshRenderer.All, view, grade);
         _particles.Draw(view, grade, (float)height / Screen.Height);
@@ -71,4 +91,12 @@ internal sealed unsafe class Renderer : IDisposable
         if (finished != surface)
             finished.CopyTo(surface);
     }
+
+    private Target SamplesFor(Surface surface) =>
+        Target.Fit(
+            ref _samples,
+            (int)MathF.Ceiling(surface.Width * Screen.RenderScale),
+            (int)MathF.Ceiling(surface.Height * Screen.RenderScale),
+            multisampled: true
+        );
 }

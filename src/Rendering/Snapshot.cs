@@ -11,9 +11,7 @@ public static class Snapshot
         // Raylib has one window to the process, however many copies of this assembly are loaded.
         lock (typeof(Raylib))
         {
-            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-            Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-            Raylib.InitWindow(64, 64, "Velmora");
+            GameWindow.OpenHidden(Environment.FailFast);
             try
             {
                 using var renderer = new Renderer();

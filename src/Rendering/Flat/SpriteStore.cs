@@ -23,21 +23,26 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     private readonly Queue<Sitting> _sittings = new();
     private Dictionary<Sprite, Sizes> _sprites = [];
 
-    public bool HasSittings => _sittings.Count > 0;
-
     /// <param name="density">The pixels that one logical pixel of the sprite covers.</param>
     /// <returns>Null while no size of it exists yet.</returns>
-    public Region? Find(Sprite sprite, float density, bool isUrgent = true)
+    public Region? Find(Sprite sprite, float density)
     {
         var (sizes, level) = (SizesOf(sprite), Level(sprite, density));
         if (sizes.Regions[level] is { } wanted)
             return wanted;
         if (!sizes.IsOrdered[level])
-            Order(sprite, sizes, level, isUrgent);
+            Order(sprite, sizes, level, isUrgent: true);
         for (var step = 1; step < Levels; step++)
             if ((sizes.At(level + step) ?? sizes.At(level - step)) is { } near)
                 return near;
         return null;
+    }
+
+    /// <summary>Has a sprite painted that was never asked for, when there is time.</summary>
+    public void Prepare(PaintedSprite sprite, float density)
+    {
+        if (density > 0 && !_sprites.ContainsKey(sprite))
+            Order(sprite, SizesOf(sprite), Level(sprite, density), isUrgent: false);
     }
 
     /// <summary>For a picture so small that it is painted sooner than it is waited for.</summary>

@@ -2,7 +2,7 @@
 // Software rendering pays by the pixel, so all that can be is worked out by the vertex.
 
 varying vec4 lit;
-varying vec2 fog; // how far into the fog, and how much of it takes hold
+varying vec3 fog; // how far into the fog, the share of the colour left before it, and the share that it takes
 #ifdef LIT
 varying vec3 shade;
 varying vec4 normal; // w: the strength of the highlight
@@ -21,6 +21,7 @@ varying vec2 emissionUv;
 uniform vec4 pass[6];
 #define toClip mat4(pass[0], pass[1], pass[2], pass[3])
 #define gloom pass[4].rgb
+#define haze pass[4].a
 #define fogStart pass[5].x
 #define fogScale pass[5].y
 #define time pass[5].z
@@ -63,7 +64,7 @@ void main()
 #endif
 
     float hold = murk * (1.0 - glow);
-    fog = vec2((gl_Position.w - fogStart) * fogScale, hold);
+    fog = vec3((gl_Position.w - fogStart) * fogScale, 1.0 - hold * haze, hold * (1.0 - haze));
     vec3 light = mix(vec3(1.0), gloom, hold);
 #ifdef BLENDED
     float alpha = clamp(base.a, 0.0, 1.0);
@@ -123,7 +124,7 @@ void main()
 #ifdef EMISSIVE
     pixel.rgb += emitted * texture(picture, emissionUv).rgb;
 #endif
-    pixel = min(pixel, 1.0) * (1.0 - clamp(fog.x, 0.0, 1.0) * fog.y);
+    pixel = min(pixel, 1.0) * (fog.y - clamp(fog.x, 0.0, 1.0) * fog.z);
 }
 
 #endif

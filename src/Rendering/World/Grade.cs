@@ -19,17 +19,11 @@ internal readonly struct Grade(Sky sky, LookProfile look)
     public Color Shallow => Color.Lerp(sky.WaterTop, sky.WaterBottom, 0.42f * Darkness);
     public Color Deep => Color.Lerp(sky.WaterTop, sky.WaterBottom, 0.9f + 0.1f * Darkness).Darker(0.12f * Darkness);
 
-    /// <summary>What a colour is multiplied by where the dark takes full hold: dim, and in the water's hue.</summary>
-    public Color Gloom
-    {
-        get
-        {
-            var water = sky.WaterTop;
-            var peak = Math.Max(0.01f, Math.Max(water.R, Math.Max(water.G, water.B)));
-            var hue = new Color(water.R / peak, water.G / peak, water.B / peak);
-            return Color.Lerp(Color.White, hue.Lighter(0.62f) * new Color(0.66f, 0.68f, 0.8f), Darkness);
-        }
-    }
+    /// <summary>
+    /// What a colour is multiplied by where the dark takes full hold, and as alpha how much of the water is then mixed in.
+    /// Darkening alone would turn warm colours to mud.
+    /// </summary>
+    public Color Gloom => Color.Lerp(Color.White.WithAlpha(0), new(0.72f, 0.72f, 0.9f, 0.3f), Darkness);
 
     private float Darkness =>
         Math.Clamp((LookProfile.FullExposure - look.Exposure) / (LookProfile.FullExposure - DarkestExposure), 0, 1);

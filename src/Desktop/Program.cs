@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using Velmora.Rendering;
+
+namespace Velmora.Desktop;
+
+internal static class Program
+{
+    private const int Failure = 1;
+
+    private static int Main(string[] args) => Options.Parse(args, Run);
+
+    private static int Run(Options options)
+    {
+        using var ending = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
+        using var log = new LogFile(Path.Combine(options.DataFolder, "velmora.log"));
+        EngineLog.Written += log.Write;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(new(LogLevel.Exception, $"{crash.ExceptionObject}"));
+        try
+        {
+            Start(options);
+        }
+        catch (DataFolderException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return Failure;
+        }
+
+        using var window = new GameWindow(GiveUp);
+        EngineLog.Info($"Velmora {Device.AppVersion} is running.");
+        try
+        {
+            new WindowLoop(window, GameLoop.Host.Clock).Run(ending.Token);
+        }
+        finally
+        {
+            GameLoop.Quit();
+        }
+        EngineLog.Info("Velmora has quit.");
+        return 0;
+
+        void End(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            ending.Cancel();
+        }
+    }
+
+    private static void Start(Options options)
+    {
+        var (host, app) = Wiring.Connect(
+            new Host
+            {
+                DataFolder = options.DataFolder,
+                Clock = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                IsDebug = options.IsDebug,
+            }
+        );
+        GameLoop.Start(host, app);
+    }
+
+    private static void GiveUp(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        EngineLog.Warning(reason);
+        Preferences.Abandon();
+        Environment.Exit(Failure);
+    }
+}

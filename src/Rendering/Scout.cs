@@ -1,0 +1,32 @@
+namespace Velmora.Rendering;
+
+/// <summary>Walks through the scene, a little every frame, and has the looks of what is still hidden made ahead.</summary>
+internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
+{
+    private const int ObjectsPerFrame = 60;
+
+    private readonly Stack<SceneObject> _unvisited = new();
+
+    public void Advance(float pixelScale)
+    {
+        if (_unvisited.Count == 0)
+            _unvisited.Push(Scene.Root);
+        for (var i = 0; i < ObjectsPerFrame && _unvisited.TryPop(out var node); i++)
+        {
+            foreach (var child in node.Children)
+                _unvisited.Push(child);
+            foreach (var component in node.Components)
+                Prepare(component, pixelScale);
+        }
+    }
+
+    private void Prepare(Component component, float pixelScale)
+    {
+        if (component is MeshRenderer renderer)
+            meshes.TryFind(renderer, out _, out _, isUrgent: false);
+        else if (component is ParticleEffect effect)
+            sprites.Prepare(effect.Sprite, pixelScale);
+        else if (component is Image { Sprite: PaintedSprite sprite } image)
+            sprites.Prepare(sprite, ImagePainter.SpriteDensity(image, sprite, pixelScale));
+    }
+}
