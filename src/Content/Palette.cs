@@ -24,5 +24,5 @@ public static class Palette
         Color.Hex(0xFF8FC7),
     ];
 
-    public static Color OfModuleLevel(int level) => ModuleLevels[(level - 1) % ModuleLevels.Count];
+    public static Color OfModuleLevel(int level) => ModuleLevels[Math.Max(0, level - 1) % ModuleLevels.Count];
 }

@@ -1,6 +1,27 @@
+using Velmora.Content.Dive;
+using Velmora.Content.Tuning;
+using Velmora.Content.Yard;
+using Velmora.Gameplay;
+
 namespace Velmora.Content.Scenes;
 
 internal static class GameScene
 {
-    public static void Build(SceneObject root) => root.Name = "Game";
+    public static void Build(SceneObject root)
+    {
+        root.Name = "Game";
+
+        // First, because it loads the player's values, which the others read when they are created.
+        var round = root.AddChild("Round");
+        round.Add(new GameController());
+        round.Add(new GAControl());
+        round.Add(new StateController());
+        round.Add(new InLevelController { EnvironmentCoefs = Pace.EnvironmentCoefs });
+        round.Add(
+            new LevelController { Levels = [.. Levels.Zones.Select(Levels.NameOf)], SurfaceWaterPosition = Vector3.Zero }
+        );
+
+        YardScene.Build(root);
+        DiveScene.Build(root);
+    }
 }

@@ -47,7 +47,11 @@ public sealed class SellController : Component, IHoverHandler
 
     private static void Sell()
     {
-        if (MouseController.instance.GetLastDraggedSubmarine() is not { } part)
+        // A part that the drop has merged away is no longer on its grid.
+        if (
+            MouseController.instance.GetLastDraggedSubmarine() is not { } part
+            || !part.GetConnectedGrid().TryGetSubmarinePart(out _)
+        )
             return;
         part.Owner.Active = false;
         part.GetConnectedGrid().RemoveGridContent();

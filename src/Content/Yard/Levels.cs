@@ -1,0 +1,136 @@
+using System.Globalization;
+using Velmora.Content.Dive;
+using Velmora.Content.Models;
+using Velmora.Content.Tuning;
+using Velmora.Game.Scripts.Grid;
+using Velmora.Gameplay;
+using Velmora.Model;
+
+namespace Velmora.Content.Yard;
+
+/// <summary>The level of each zone: its submarine on the crane, with slots, labels and cameras.</summary>
+internal static class Levels
+{
+    public const int SlotLayer = 7;
+
+    private static readonly Color EmptyLabel = Color.Hex(0x9AA8D0);
+
+    private static readonly Material Vacancy = new()
+    {
+        Color = Color.Hex(0x2F8BEA).WithAlpha(0.55f),
+        Blend = Blend.Alpha,
+        Lit = false,
+    };
+
+    public static IEnumerable<int> Zones => Enumerable.Range(1, Pace.Zones);
+
+    public static IEnumerable<KeyValuePair<string, object>> Templates =>
+        Zones.Select(zone =>
+            KeyValuePair.Create<string, object>(
+                LevelController.LevelPath + NameOf(zone),
+                new Template<LevelBehaviour>(() => Build(zone))
+            )
+        );
+
+    public static string NameOf(int zone) => zone.ToString(CultureInfo.InvariantCulture);
+
+    private static LevelBehaviour Build(int zone)
+    {
+        var view = new YardView(zone);
+        var level = new SceneObject($"Level {zone}");
+        Crane.Build(level, view);
+
+        var submarine = level.AddChild("Submarine", view.SubmarinePosition);
+        var model = submarine.AddChild("Model");
+        var hull = model.AddChild(SubmarineModels.Frame(zone));
+        hull.Add(new IdleMotion { Bob = new(0, 0.04f, 0), Period = 3.2f });
+        var slots = new SubmarineComponentDictionary();
+        foreach (var places in SubmarineModels.Slots(zone).GroupBy(place => place.Type))
+            slots[places.Key] = new([.. places.Select(place => AddSlot(hull, place, [.. places], view))]);
+        submarine.Add(new SubmarinePartsController { Containers = slots });
+
+        var idle = level
+            .AddChild(new SceneObject("Yard view") { LocalPosition = view.Position, LocalRotation = YardView.Rotation })
+            .Add(new VirtualCamera { FieldOfView = YardView.FieldOfView });
+        DiveRig.Fit(level, submarine, model, SubmarineModels.Size(zone), Pace.BareSubmarine, idle);
+        return level.Add(new LevelBehaviour());
+    }
+
+    private static SubmarineComponent AddSlot(SceneObject hull, SlotPlace place, SlotPlace[] fellows, YardView view)
+    {
+        var slot = hull.AddChild($"{place.Type} slot", place.Position);
+        slot.Layer = SlotLayer;
+        slot.Add(Target(place, fellows));
+        var seat = slot.AddChild("Seat");
+        slot.Add(new Grid { ItemPosition = seat, PresetPart = YardItems.Part() });
+
+        var ghost = slot.AddChild(ModuleModels.Ghost(place.Type));
+        ghost.LocalScale = Vector3.Zero;
+        var component = slot.Add(
+            new SubmarineComponent
+            {
+                PartType = place.Type,
+                Pivot = seat,
+                CloakController = slot.Add(
+                    new CloakController { Root = ghost, CloakRenderers = [ghost.Get<MeshRenderer>()] }
+                ),
+            }
+        );
+        component.SetComponentUI(AddLabel(slot, place, view));
+        return component;
+    }
+
+    // A slot is hit well beyond its module wherever no other slot lies: sideways, below the head, above the engines.
+    private static BoxCollider Target(SlotPlace place, SlotPlace[] fellows)
+    {
+        const float Margin = 1.3f;
+        var x = place.Position.X;
+        var left = fellows.Any(other => other.Position.X > x) ? 0 : Margin;
+        var right = fellows.Any(other => other.Position.X < x) ? 0 : Margin;
+        var (above, below) = place.Type switch
+        {
+            PartType.Engine => (Margin, 0.25f),
+            PartType.Head => (0, 0.7f),
+            _ => fellows.Length == 1 ? (0.5f, 0.4f) : (0f, 0f),
+        };
+        return new()
+        {
+            Size = new(place.Size.X + left + right, place.Size.Y + above + below, 0.1f),
+            Center = new Vector3(left - right, above - below, 0) / 2,
+        };
+    }
+
+    private static SubmarineComponentUI AddLabel(SceneObject slot, SlotPlace place, YardView view)
+    {
+        var visuals = slot.AddChild("Label");
+        var vacancy = visuals.AddChild(ModuleModels.Ghost(place.Type));
+        vacancy.LocalScale = new(ModuleModels.GhostScale * 0.96f);
+        vacancy.Get<MeshRenderer>().Material = Vacancy;
+
+        var sign = visuals.AddSign(default, view.Pixel);
+        var spot = new Vector2(-place.Label.X, place.Label.Y) / view.Pixel;
+        var isBeside = Math.Abs(spot.X) > spot.Y;
+        spot += isBeside ? new(Math.Sign(spot.X) * 24, 0) : new(0, 8);
+        var reach = (isBeside ? place.Size.X : place.Size.Y) * 0.3f / view.Pixel;
+        sign.AddLeader(Vector2.Normalize(spot) * reach, spot);
+        var (plate, levelText) = sign.AddBadge(spot, default);
+        var dropText = sign.AddCaption();
+        dropText.Owner.Active = false;
+
+        var label = slot.Add(
+            new SubmarineComponentUI
+            {
+                Visuals = visuals,
+                DropText = dropText,
+                LevelText = levelText,
+            }
+        );
+        label.LevelShown += level =>
+        {
+            vacancy.Active = level == 0;
+            (plate.Color, plate.Rect.Size) =
+                level == 0 ? (EmptyLabel, new Vector2(110, 52)) : (Palette.OfModuleLevel(level), new(88, 84));
+        };
+        return label;
+    }
+}
