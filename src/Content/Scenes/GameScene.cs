@@ -18,7 +18,11 @@ internal static class GameScene
         round.Add(new StateController());
         round.Add(new InLevelController { EnvironmentCoefs = Pace.EnvironmentCoefs });
         round.Add(
-            new LevelController { Levels = [.. Levels.Zones.Select(Levels.NameOf)], SurfaceWaterPosition = Vector3.Zero }
+            new LevelController
+            {
+                Levels = [.. Levels.Zones.Select(Levels.NameOf)],
+                SurfaceWaterPosition = Vector3.Zero,
+            }
         );
 
         YardScene.Build(root);

@@ -61,8 +61,7 @@ internal static class Crane
         const float Root = MastX - 60;
         const float Bay = 46;
         const float Tip = Root - 8 * Bay;
-        var chords =
-            Rod((Root, JibY, 0), (Tip, JibY, 0), 9) + Rod((Root, JibY + 44, 0), (Tip + Bay, JibY + 44, 0), 8);
+        var chords = Rod((Root, JibY, 0), (Tip, JibY, 0), 9) + Rod((Root, JibY + 44, 0), (Tip + Bay, JibY + 44, 0), 8);
         var braces = Many(
             8,
             i => Rod((Root - i * Bay, JibY + i % 2 * 44, 0), (Root - (i + 1) * Bay, JibY + (i + 1) % 2 * 44, 0), 6)

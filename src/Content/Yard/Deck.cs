@@ -39,7 +39,11 @@ internal sealed class Deck : Component
 
     private static SceneObject Facing(SceneObject parent, string name, Vector2 screen, float distance) =>
         parent.AddChild(
-            new SceneObject(name) { LocalPosition = YardView.Towards(screen, distance), LocalRotation = YardView.Upright }
+            new SceneObject(name)
+            {
+                LocalPosition = YardView.Towards(screen, distance),
+                LocalRotation = YardView.Upright,
+            }
         );
 
     private static BoxCollider Pane(SceneObject owner, Vector2 pixels) =>

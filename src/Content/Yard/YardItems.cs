@@ -40,7 +40,7 @@ internal static class YardItems
             new MysteryBox
             {
                 GridMysteryBox = OnDeck(root, ChestModels.Chest()),
-UnderwaterMysteryBox = DiveChests.Afloat(root, ChestModels.Chest()),
+                UnderwaterMysteryBox = DiveChests.Afloat(root, ChestModels.Chest()),
                 BoxParticle = root.AddEffect(Effects.Sparkle()),
             }
         );
@@ -53,7 +53,7 @@ UnderwaterMysteryBox = DiveChests.Afloat(root, ChestModels.Chest()),
             new VipMysteryBox
             {
                 GridMysteryBox = OnDeck(root, ChestModels.VipChest()),
-UnderwaterMysteryBox = DiveChests.Afloat(root, ChestModels.VipChest()),
+                UnderwaterMysteryBox = DiveChests.Afloat(root, ChestModels.VipChest()),
                 BoxParticle = root.AddEffect(Effects.Sparkle()),
             }
         );

@@ -58,8 +58,12 @@ public sealed partial class Player
             if (!from.TryGetSubmarinePart(out var part))
                 continue;
             var target =
-                slots.Find(slot => slot.PredefinedPartType == part.PartType && (PartOn(slot)?.Level ?? 0) < part.PartLevel)
-                ?? slots.Concat(grids).FirstOrDefault(to => to != from && PartOn(to) == PartOn(from) && part.TryGetNextPart(out _));
+                slots.Find(slot =>
+                    slot.PredefinedPartType == part.PartType && (PartOn(slot)?.Level ?? 0) < part.PartLevel
+                )
+                ?? slots
+                    .Concat(grids)
+                    .FirstOrDefault(to => to != from && PartOn(to) == PartOn(from) && part.TryGetNextPart(out _));
             if (target is not null)
                 return () => Played(from, () => MovePart(from, target));
         }
