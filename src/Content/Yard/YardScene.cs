@@ -44,7 +44,7 @@ internal static class YardScene
             RedMat = Highlight(Color.Hex(0xF2414F)),
             GreenMat = Highlight(Color.Hex(0x58D83A)),
             SkipSprite = Icons.Ticket,
-            RewardedSprite = Icons.Video,
+            RewardedSprite = Icons.Ad,
             FuelBarLevelColoredMats = ModuleModels.LevelMaterials,
             SubmarineSprites = [.. Levels.Zones.Select(SubmarineModels.Portrait)],
             Environments = Environments.Templates,
