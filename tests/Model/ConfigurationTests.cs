@@ -1,5 +1,7 @@
 using ConfigurationSystem;
 using Newtonsoft.Json;
+using Velmora.Scripts.Models;
+using Velmora.Tests.Stats;
 
 namespace Velmora.Tests.Model;
 
@@ -28,6 +30,30 @@ public class ConfigurationTests
             (zones.Configurations[1].GetMaxEarning(5), zones.Configurations[1].GetUpgradePrice(9))
         );
     }
+
+    [Theory]
+    [InlineData("750", 750)]
+    [InlineData("-1", 500)]
+    public void The_servers_document_holds_when_it_is_usable(string diamonds, int expected) =>
+        Bare.Run(player =>
+        {
+            BareClient.Create();
+            Assert.Throws<InvalidOperationException>(() => RemoteConfig.Configuration);
+            BareClient.Handshake(
+                new()
+                {
+                    ["Configuration"] = BuiltIn.Replace("Value\":500", "Value\":" + diamonds),
+                    ["sideBoxSpawnEnabled"] = true,
+                }
+            );
+            player.Step(5);
+            RemoteConfig.LoadConfiguration();
+
+            if (diamonds == "-1")
+                player.ExpectError("Configuration is unusable");
+            Assert.Equal(expected, RemoteConfig.Configuration.RewardConfiguration.EndGameBaseHardCurrencyValue);
+            Assert.True(RemoteConfig.SideBoxSpawnEnabled.Value);
+        });
 
     [Theory]
     [InlineData("500000}}}}", "500000}}")]
