@@ -77,7 +77,8 @@ internal static class Anatomy
 
     /// <summary>An eye in a dark rim, looking a little ahead.</summary>
     public static Shape Peeper(float radius, Color? iris = null, float glance = 12) =>
-        Eye(radius, iris, new(glance, 0)) + Torus(radius, radius * 0.09f, 14, 4).Forward().Paint(Palette.Outline);
+        Eye(radius, iris, new(glance, 0))
+        + Torus(radius * 0.94f, radius * 0.04f, 14, 3).Forward().Paint(Palette.Outline);
 
     /// <summary>An eye under a frowning brow.</summary>
     public static Shape Glare(float radius, Color iris, Color brow) =>

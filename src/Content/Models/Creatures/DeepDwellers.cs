@@ -96,8 +96,8 @@ internal static class DeepDwellers
                 new(1, 2.7f, 0),
                 new(0, 0, 7),
                 () =>
-                    Disc(1.7f, 16)
-                        .Paint(p => Color.Hex(0xFFE45C).WithAlpha(1 - p.Length() / 1.7f))
+                    Disc(1.25f, 16)
+                        .Paint(p => Color.Hex(0xFFE45C).WithAlpha(1 - p.Length() / 1.25f))
                         .Glow()
                         .Move(3.8f, 0.5f, 0)
             )
