@@ -1,6 +1,7 @@
 using Game.Scripts.Models;
 using Velmora.Foundation;
 using Velmora.Game.Scripts.MysteryBox.Abstraction;
+using Velmora.Scripts.Models;
 
 namespace Velmora.Gameplay;
 
@@ -119,7 +120,7 @@ public sealed class MysteryBoxSpawner : Singleton<MysteryBoxSpawner>
     {
         if (PlayerData.Instance.DiveCount == 0)
             return [MiddleLane];
-        if (PlayerData.Instance.DiveCount == 1)
+        if (PlayerData.Instance.DiveCount == 1 || !RemoteConfig.SideBoxSpawnEnabled)
             return [MiddleLane, LeftLane, RightLane];
         return _lastBoxPositionIndex switch
         {
