@@ -15,6 +15,21 @@ public sealed unsafe class GameWindow : IDisposable
         .. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
     ];
 
+    // Raylib tells of a failure only in its log. The codes stand for no OpenGL, too old a one, and no pixel format.
+    private static readonly string[] NoDisplay =
+    [
+        "GLFW: Failed to initialize GLFW",
+        "GLFW: Failed to get primary monitor",
+    ];
+    private static readonly string[] NoOpenGl =
+    [
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Error: 65545",
+        "GLFW: Failed to initialize Window",
+        "GLAD: Cannot load",
+    ];
+
     private static Action<string>? _fail;
 
     private readonly Renderer _renderer;
@@ -121,16 +136,11 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void WatchForFailure(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" =>
-                "Velmora needs a display, and none could be opened.",
-            "GLFW: Failed to initialize Window" or "GLAD: Cannot load OpenGL extensions" =>
-                "Velmora needs OpenGL 3.3, which this display does not offer.",
-            _ => null,
-        };
-        if (reason is not null)
-            _fail!(reason);
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (NoDisplay.Any(message.StartsWith))
+            _fail!("Velmora needs a display, and none could be opened.");
+        if (NoOpenGl.Any(message.StartsWith))
+            _fail!("Velmora needs OpenGL 3.3, which this display does not offer.");
     }
 
     private void Show()
