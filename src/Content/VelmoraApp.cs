@@ -1,5 +1,6 @@
 using Velmora.Content.Scenes;
 using Velmora.Content.Yard;
+using ZelkorGM;
 
 namespace Velmora.Content;
 
@@ -11,5 +12,6 @@ public static class VelmoraApp
         {
             Scenes = [SplashScene.Build, GameScene.Build],
             Resources = new Dictionary<string, object>(Levels.Templates),
+            AfterFirstScene = [ZelGmIDFAController.Initialize],
         };
 }

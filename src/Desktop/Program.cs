@@ -23,7 +23,7 @@ internal static class Program
         {
             Start(options);
         }
-        catch (DataFolderException failure)
+        catch (Exception failure) when (failure is DataFolderException or SettingException)
         {
             Console.Error.WriteLine(failure.Message);
             return Failure;
@@ -58,7 +58,8 @@ internal static class Program
                 Clock = TimeProvider.System,
                 Seed = Random.Shared.Next(),
                 IsDebug = options.IsDebug,
-            }
+            },
+            new(options.Server, options.IsOffline, Environment.GetEnvironmentVariable)
         );
         GameLoop.Start(host, app);
     }

@@ -2,6 +2,7 @@ using Game.Scripts.Models;
 using Newtonsoft.Json;
 using Velmora.Foundation;
 using Velmora.Scripts.Models;
+using ZelkorGM;
 using ZelkorGM.TolStats;
 
 namespace Velmora.Gameplay;
@@ -50,7 +51,7 @@ public sealed class GameController : Singleton<GameController>
         Player.GridSaveData.Changed += Player.SaveGridSaveData;
         Player.OfflineEarningsSaveData.Changed += Player.SaveOfflineEarningsSaveData;
         Player.MergeSaveData.Changed += Player.SaveMergeSaveData;
-        Initialize();
+        ZelGm.RemoteSettings.DoAfterInitialized(Initialize);
     }
 
     protected override void OnPause(bool paused)

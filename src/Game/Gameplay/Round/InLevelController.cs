@@ -3,6 +3,7 @@ using Velmora.Foundation;
 using Velmora.Model;
 using Velmora.Scripts.Models;
 using Velmora.Tutorial.StepSystem.Data;
+using ZelkorGM;
 using ZelkorNavigation;
 
 namespace Velmora.Gameplay;
@@ -42,7 +43,11 @@ public sealed class InLevelController : Singleton<InLevelController>
             ? DepthController.Instance.ConvertToRealDepth(_submarineController.Owner.Position.Y)
             : 0;
 
-    public void IncreasePlayerProgress() { }
+    public void IncreasePlayerProgress()
+    {
+        ZelGm.PlayerProgress.StopProgress(status: 1);
+        ZelGm.PlayerProgress.StartProgress();
+    }
 
     public float GetEnvironmentMultiplier() => EnvironmentCoefs[_loadedEnvironment];
 
