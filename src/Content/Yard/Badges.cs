@@ -36,6 +36,7 @@ internal static class Badges
     public static (Image Plate, Text Text) AddBadge(this UiObject sign, Vector2 at, Vector2 size)
     {
         var plate = sign.AddRect("Badge", at.X, at.Y, size.X, size.Y);
+        plate.Add(new GivesWay(plate.Add(new FadeGroup())));
         return (plate.Add(new Image { Sprite = Pill }), plate.AddCaption());
     }
 

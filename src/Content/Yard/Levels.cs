@@ -13,6 +13,9 @@ internal static class Levels
 {
     public const int SlotLayer = 7;
 
+    // Screen pixels from the middle: clear of the widest submarine's gear and of the menu buttons.
+    private const float HullLabelX = 300;
+
     private static readonly Color EmptyLabel = Color.Hex(0x9AA8D0);
 
     private static readonly Material Vacancy = new()
@@ -110,7 +113,7 @@ internal static class Levels
         var sign = visuals.AddSign(default, view.Pixel);
         var spot = new Vector2(-place.Label.X, place.Label.Y) / view.Pixel;
         var isBeside = Math.Abs(spot.X) > spot.Y;
-        spot += isBeside ? new(Math.Sign(spot.X) * 24, 0) : new(0, 8);
+        spot = isBeside && place.Type != PartType.Engine ? spot with { X = HullLabelX } : spot + new Vector2(0, 6);
         var reach = (isBeside ? place.Size.X : place.Size.Y) * 0.3f / view.Pixel;
         sign.AddLeader(Vector2.Normalize(spot) * reach, spot);
         var (plate, levelText) = sign.AddBadge(spot, default);

@@ -9,7 +9,7 @@ namespace Velmora.Content.Yard;
 internal static class YardItems
 {
     private const float ChestWidth = 4;
-    private const float ChestPixels = 150;
+    private const float ChestPixels = 136;
 
     /// <summary>The length of a screen pixel on a grid.</summary>
     public static readonly float Pixel = YardView.PixelAt(Deck.PartDistance);
