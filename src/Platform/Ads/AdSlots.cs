@@ -1,7 +1,7 @@
 namespace Velmora.Platform;
 
-/// <summary>One ad unit. Each load ends in <see cref="Loaded"/> or <see cref="LoadFailed"/>.</summary>
-public interface IAdSlot
+/// <summary>One ad unit. Each load ends in <see cref="Loaded"/> or <see cref="LoadFailed"/>; once disposed it is silent.</summary>
+public interface IAdSlot : IDisposable
 {
     event Action? Loaded;
 

@@ -7,6 +7,9 @@ public interface IAttribution
 
     string InstallId { get; }
 
+    /// <summary>What follows an app's own part in the host name of its links.</summary>
+    string LinkDomainSuffix { get; }
+
     void Configure(string key, string applicationId, bool collectsDeviceId, IConversionListener listener);
     void Start(string userId, bool logsVerbosely);
     void Send(string name, IReadOnlyDictionary<string, string>? values);

@@ -5,8 +5,9 @@ public interface ICloudAnalytics
 {
     string DisplayName { get; }
     bool IsStarted { get; }
+    string UserId { get; set; }
 
-    Task Start(string environment, string userId);
+    Task Start(string environment);
     void BeginCollecting();
     void Send(string name, IReadOnlyDictionary<string, object> parameters);
 }

@@ -1,0 +1,99 @@
+using ZelkorAd;
+using ZelkorAd.Models;
+using ZelkorLog;
+using ZelkorUtils.Models;
+
+namespace Velmora.Services;
+
+/// <summary>The queue of one analytics service, fed by the game's reports and by what the ad package announces.</summary>
+public abstract class ZelAnalyticsConnectorBase
+{
+    private readonly Queue<ZelkorAnalyticsPacket> _packets = new();
+
+    public bool Reporting { get; private set; }
+    public abstract string ConnectorName { get; }
+
+    protected ZelLog Logger { get; } = new(nameof(ZelAnalyticsConnectorBase), DebugLevels.Debug);
+
+    public void Initialize()
+    {
+        try
+        {
+            OnInitialized();
+        }
+        catch (Exception exception)
+        {
+            Logger.Error($"Failed to initialize {ConnectorName} connector, reason: {exception.Message}");
+            return;
+        }
+        ZelAdController.InterstitialStartAttempted += ReportInterstitialAttempted;
+        ZelAdController.AdStarted += ReportAdStarted;
+        ZelAdController.AdRequestResult += OnAdRequestResult;
+        ZelAdController.RewardedVideoFinished += OnRewardedVideoFinished;
+        ZelAd.ImpressionTracked += OnImpressionTrackedEvent;
+    }
+
+    public void Unsubscribe()
+    {
+        ZelAdController.InterstitialStartAttempted -= ReportInterstitialAttempted;
+        ZelAdController.AdStarted -= ReportAdStarted;
+        ZelAdController.AdRequestResult -= OnAdRequestResult;
+        ZelAdController.RewardedVideoFinished -= OnRewardedVideoFinished;
+        ZelAd.ImpressionTracked -= OnImpressionTrackedEvent;
+    }
+
+    public void CacheEvent(string eventName, float? valueToSum = null, Dictionary<string, object?>? parameters = null)
+    {
+        Dictionary<string, object> kept = [];
+        foreach (var (key, value) in parameters ?? [])
+            if (value is not null)
+                kept[key] = value;
+        if (valueToSum is { } sum)
+            kept.TryAdd("valueToSum", sum);
+        _packets.Enqueue(new(eventName, kept));
+    }
+
+    public void DispatchReports(bool force)
+    {
+        if (Reporting && !force)
+            return;
+        Reporting = true;
+        while (_packets.TryDequeue(out var packet))
+            Report(packet);
+        Reporting = false;
+    }
+
+    protected abstract void OnInitialized();
+    protected abstract void Report(ZelkorAnalyticsPacket packet);
+    protected abstract void ReportInterstitialAttempted();
+    protected abstract void ReportAdStarted(AdFormat adFormat);
+    protected abstract void ReportAdRequestResult(AdFormat adFormat, AdNetworkResult adNetworkResult);
+
+    protected abstract void ReportRewardedVideoFinished(
+        string videoSource,
+        AdUserResult adUserResult,
+        Dictionary<string, object?>? parameters
+    );
+
+    protected abstract void ReportImpressionTracked(ZelImpressionData impressionData);
+
+    private void OnAdRequestResult(AdFormat format, AdNetworkResult result)
+    {
+        if (format == AdFormat.Banner && result == AdNetworkResult.Fill)
+            ReportAdRequestResult(format, result);
+    }
+
+    private void OnRewardedVideoFinished(string reason, AdUserResult result, Dictionary<string, object?>? parameters)
+    {
+        if (reason.Length > 0)
+            ReportRewardedVideoFinished(reason, result, parameters);
+    }
+
+    private void OnImpressionTrackedEvent(ZelImpressionData impression)
+    {
+        if (string.IsNullOrEmpty(impression.AdUnit) || string.IsNullOrEmpty(impression.Currency))
+            Logger.Error("ImpressionData is invalid.", nameof(OnImpressionTrackedEvent));
+        else
+            ReportImpressionTracked(impression);
+    }
+}

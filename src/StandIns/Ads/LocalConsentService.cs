@@ -1,0 +1,45 @@
+using Velmora.Platform;
+using ZelkorAd;
+
+namespace Velmora.StandIns;
+
+/// <summary>Asks players in the regions of the GDPR once, and remembers either answer as IAB TCF strings.</summary>
+/// <param name="region">The player's country code.</param>
+public sealed class LocalConsentService(Func<string> region) : IConsentService
+{
+    private const int Purposes = 11;
+
+    private ConsentNeed? _need;
+
+    /// <summary>A refusal leaves this at Required for the rest of its run; in later runs there is nothing left to ask.</summary>
+    public ConsentNeed Need => _need ?? (HasAnswer ? ConsentNeed.Obtained : ConsentNeed.Unknown);
+
+    private static bool HasAnswer => Preferences.Has(ZelkorConsentProvider.IABTCF_PurposeConsents);
+
+    public void Refresh(bool isUnderAge, Action<ConsentError?> done)
+    {
+        if (Need == ConsentNeed.Unknown)
+            _need = ZelkorAdSettings.GDPRLocations.Contains(region()) ? ConsentNeed.Required : ConsentNeed.NotRequired;
+        MainThread.Post(() => done(null));
+    }
+
+    public void AskIfRequired(Action<ConsentError?> done)
+    {
+        if (Need != ConsentNeed.Required || HasAnswer)
+        {
+            done(null);
+            return;
+        }
+        ConsentForm.Open(accepted =>
+        {
+            var bit = accepted ? '1' : '0';
+            Preferences.Set(ZelkorConsentProvider.IABTCF_PurposeConsents, new string(bit, Purposes));
+            Preferences.Set(ZelkorConsentProvider.IABTCF_PublisherConsent, new string(bit, Purposes));
+            Preferences.Set(ZelkorConsentProvider.IABTCF_VendorConsents, new string(bit, 1));
+            _need = accepted ? ConsentNeed.Obtained : ConsentNeed.Required;
+            done(null);
+        });
+    }
+
+    public string? ReadStored(string key) => Preferences.Get(key) as string;
+}
