@@ -1,5 +1,6 @@
 using ConfigurationSystem;
 using Velmora.Scripts.Models;
+using Velmora.Services;
 
 namespace Velmora.Model;
 
@@ -58,6 +59,12 @@ public sealed class OfflineEarningsSaveData : ISaveRecord
         if (IsDiscoveryMaxLevelReached(level) || !Discoveries.TryGetValue(level, out var deposit))
             return;
         deposit.Level++;
+        if (OfflineEarningsUtility.TryGetTitleByIndex(level, out var title))
+            ZelAnalyticsController.Report(
+                "OfflineEarning",
+                null,
+                new() { ["Type"] = title, ["Upgrade"] = deposit.Level }
+            );
         Changed?.Invoke();
     }
 

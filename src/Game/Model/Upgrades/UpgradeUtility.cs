@@ -2,6 +2,7 @@ using ConfigurationSystem;
 using Game.Scripts.Models;
 using Velmora.Gameplay;
 using Velmora.Scripts.Models;
+using Velmora.Services;
 
 namespace Velmora.Model;
 
@@ -80,8 +81,12 @@ public static class UpgradeUtility
         && (free || TryGetModuleCost(out var cost) && TryPurchase(cost))
         && Announce("Modules", ++Player.ModuleBaseLevel, ModuleBaseUpgraded);
 
+    public static void ReportUpgradeEvent(string upgradeType, int level) =>
+        ZelAnalyticsController.Report("IncrementalUpgrade", null, new() { ["Type"] = upgradeType, ["Level"] = level });
+
     private static bool Announce(string upgradeType, int level, Action? upgraded)
     {
+        ReportUpgradeEvent(upgradeType, level);
         upgraded?.Invoke();
         return true;
     }
