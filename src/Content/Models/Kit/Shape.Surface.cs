@@ -29,36 +29,15 @@ public sealed partial class Shape
 
     /// <summary>Paints where the field is positive, cutting faces for a crisp edge: <c>p => -p.Y</c> is a belly.</summary>
     public Shape PaintWhere(Func<Vector3, float> field, Color color) =>
-        Keep(field).Paint(color) + Keep(p => -field(p) + 1e-7f);
+        Keep(field).Paint(color) + Cut(field, keepPositive: false);
 
     /// <summary>Paints a crisp band between two distances along an axis.</summary>
     public Shape Stripe(Vector3 axis, float from, float to, Color color) =>
-        Keep(p => from - Vector3.Dot(p, axis) + 1e-7f)
+        Cut(p => Vector3.Dot(p, axis) - from, keepPositive: false)
         + Keep(p => Vector3.Dot(p, axis) - from).PaintWhere(p => to - Vector3.Dot(p, axis), color);
 
     /// <summary>Cuts away all but where the field is positive. The cut stays open.</summary>
-    public Shape Keep(Func<Vector3, float> field)
-    {
-        List<Vertex> kept = [];
-        List<Vertex> polygon = [];
-        for (var face = 0; face < _corners.Length; face += 3)
-        {
-            polygon.Clear();
-            for (var i = 0; i < 3; i++)
-            {
-                var (from, to) = (_corners[face + i], _corners[face + (i + 1) % 3]);
-                var (here, there) = (field(from.Position), field(to.Position));
-                if (here > 0)
-                    polygon.Add(from);
-                if (here > 0 != there > 0)
-                    polygon.Add(Between(from, to, here / (here - there)));
-            }
-            for (var i = 2; i < polygon.Count; i++)
-                if (AreaOf(polygon[0].Position, polygon[i - 1].Position, polygon[i].Position).LengthSquared() > 1e-14f)
-                    kept.AddRange(polygon[0], polygon[i - 1], polygon[i]);
-        }
-        return new([.. kept]);
-    }
+    public Shape Keep(Func<Vector3, float> field) => Cut(field, keepPositive: true);
 
     /// <inheritdoc cref="Vertex.Glow"/>
     public Shape Glow(float amount = 1) => Map(v => v with { Glow = amount });
@@ -109,6 +88,29 @@ public sealed partial class Shape
             float.Lerp(a.Sway, b.Sway, t),
             float.Lerp(a.Glow, b.Glow, t)
         );
+
+    private Shape Cut(Func<Vector3, float> field, bool keepPositive)
+    {
+        List<Vertex> kept = [];
+        List<Vertex> polygon = [];
+        for (var face = 0; face < _corners.Length; face += 3)
+        {
+            polygon.Clear();
+            for (var i = 0; i < 3; i++)
+            {
+                var (from, to) = (_corners[face + i], _corners[face + (i + 1) % 3]);
+                var (here, there) = (field(from.Position), field(to.Position));
+                if (here > 0 == keepPositive)
+                    polygon.Add(from);
+                if (here > 0 != there > 0)
+                    polygon.Add(Between(from, to, here / (here - there)));
+            }
+            for (var i = 2; i < polygon.Count; i++)
+                if (AreaOf(polygon[0].Position, polygon[i - 1].Position, polygon[i].Position).LengthSquared() > 1e-14f)
+                    kept.AddRange(polygon[0], polygon[i - 1], polygon[i]);
+        }
+        return new([.. kept]);
+    }
 
     // By area, so that a large face stays flat beside its bevel; by angle, so that it does not matter how a quad is split.
     private float WeightOfCorner(int corner)

@@ -13,8 +13,8 @@ internal sealed class FuelGauge : Component
     private const float FullAngle = 215;
     private const int TextureSize = 200;
 
-    // The middle of the texture shows the third; the last lies one row beyond, for a tank that is nearly dry.
-    private static readonly SKColor[] Rows = [new(0xFFFFB020), new(0xFF22B8FF), new(0xFF43D33A), new(0xFFFF3347)];
+    // From the top: a tank that is nearly dry, then the three that levels take in turn, the first in the texture's middle.
+    private static readonly SKColor[] Rows = [new(0xFFFF3347), new(0xFF43D33A), new(0xFF22B8FF), new(0xFFFFB020)];
 
     public static readonly Material Tank = new()
     {
@@ -80,7 +80,7 @@ internal sealed class FuelGauge : Component
         for (var row = 0; row < Rows.Length; row++)
         {
             paint.Color = Rows[row];
-            canvas.DrawRect(0, 0.5f + (row - 2.5f) * RowHeight, Span, RowHeight, paint);
+            canvas.DrawRect(0, 0.5f + (row - 1.5f) * RowHeight, Span, RowHeight, paint);
         }
     }
 

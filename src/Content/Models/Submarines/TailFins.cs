@@ -75,7 +75,7 @@ internal static class TailFins
                 count,
                 i =>
                     blade(i)
-                        .Scale(1.1f - 0.05f * i)
+                        .Scale(0.98f - 0.03f * i)
                         .Turn(0, 0, -48 - 60f * i / (count - 1))
                         .Move(1.15f, -0.3f - 0.2f * i, -0.06f * i)
             )
