@@ -24,6 +24,9 @@ public sealed class PortraitSprite(int size, Func<SceneObject> model) : Sprite(s
     /// <summary>The Euler angles by which the model is turned for its picture.</summary>
     public Vector3 Turn { get; init; }
 
+    /// <summary>The least width of an outline, as a share of the picture's. A model with much detail wants less.</summary>
+    public float Outline { get; init; } = 0.016f;
+
     /// <summary>A dormant copy of the model.</summary>
     public SceneObject BuildModel() => model();
 }

@@ -4,7 +4,7 @@ namespace Velmora.Rendering;
 internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
 {
     /// <summary>As a share of the picture's width.</summary>
-    private const float OutlineWidth = 0.016f;
+    
 
     /// <summary>In radii of the model.</summary>
     private const float Distance = 12;
@@ -31,7 +31,7 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
         using var samples = new Target(size, size, multisampled: true);
         using var picture = new Target(size, size);
         samples.Surface.Clear(Color.Clear);
-        var outline = sprite.Size.X * OutlineWidth;
+        var outline = sprite.Size.X * sprite.Outline;
         var margin = 2 + 1.6f * parts.Select(part => part.Material.Outline).Append(outline).Max();
         painter.Draw(parts, Frame(parts, sprite.Size / 2, margin), Grade.Neutral, outline);
         samples.Surface.CopyTo(picture.Surface);

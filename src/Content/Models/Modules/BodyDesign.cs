@@ -6,7 +6,8 @@ namespace Velmora.Content.Models;
 /// <summary>The fuel tank: a barrel with a gauge, which gains wings, air bottles and pipes.</summary>
 /// <param name="height">Squat where several are stacked, taller where one is shown alone.</param>
 /// <param name="gauge">The radius of its gauge.</param>
-internal sealed class BodyDesign(float height, float gauge) : ModuleDesign
+/// <param name="wing">How far its wings stand out.</param>
+internal sealed class BodyDesign(float height, float gauge, float wing) : ModuleDesign
 {
     public const float FittedHeight = 1.68f;
 
@@ -22,17 +23,12 @@ internal sealed class BodyDesign(float height, float gauge) : ModuleDesign
 
     protected override Shape Shell(int tier)
     {
-        var reach = tier == 0 ? 1.92f : 2.15f;
-        var fins = Fin([
-            (1.4f, _top * 0.55f),
-            (reach, _top * (tier == 0 ? 0.8f : 1.05f)),
-            (reach - 0.12f, _top * 0.15f),
-            (1.4f, -_top * (tier == 0 ? 0.35f : 0.6f)),
-        ]);
-        if (tier >= 4)
-            fins += Fin([(1.4f, -_top * 0.2f), (2.2f, -_top * 0.1f), (1.9f, -_top * 0.7f), (1.4f, -_top)], 0.14f);
+        var reach = 1.55f + wing * (tier == 0 ? 0.65f : 1);
+        var fins = Fin([(1.4f, _top * 0.5f), (reach, _top * (tier == 0 ? 0.7f : 0.9f)), (reach - 0.08f, _top * 0.1f), (1.4f, -_top * 0.45f)]);
+        if (tier >= 3)
+            fins += Fin([(1.4f, -_top * 0.1f), (reach - 0.1f, -_top * 0.4f), (reach, -_top), (1.4f, -_top * 0.8f)], 0.16f);
         return Lathe(Profile, HullSides).Stripe(Vector3.UnitY, -_top - 0.1f, 0.14f - _top, Shade)
-            + fins.Paint(Shade).Turn(0, -8, 0).Mirror();
+            + fins.Paint(Shade).Turn(0, -12, 0).Mirror();
     }
 
     protected override Shape Trim(int tier, Color metal)
@@ -48,12 +44,8 @@ internal sealed class BodyDesign(float height, float gauge) : ModuleDesign
             _ => Bottle(tier >= 4 ? Plasma : Chrome, metal).Move(0, 0, 1.56f),
         };
         trim += side.Move(0, -0.13f, 0).Turn(0, 45, 0).Mirror();
-        if (tier >= 3)
-            trim += Rod((0.45f, 0, 1.56f), (1.1f, 0, 1.25f), 0.08f)
-                .Paint(metal)
-                .Row(2, new(0, 0.36f, 0))
-                .Move(0, -0.12f, 0)
-                .Mirror();
+        if (tier >= 4)
+            trim += Cone(0.17f, 0.42f, 6).Paint(metal).Turn(70, 0, 0).Move(0, _top - 0.14f, 1.56f).Fan(4, -81, 81);
         return trim;
     }
 
@@ -64,8 +56,6 @@ internal sealed class BodyDesign(float height, float gauge) : ModuleDesign
         + Plus(0.9f).Move(0, 0, 1.62f);
 
     private Shape Bottle(Color contents, Color metal) =>
-        Capsule(0.25f, height * 0.74f, 8).Paint(contents).Glow(contents == Plasma ? 0.8f : 0)
-        + Cylinder(0.28f, 0.12f, sides: 8)
-            .Paint(metal == Chrome ? Palette.Steel : metal)
-            .Row(2, new(0, height * 0.36f, 0));
+        Capsule(0.28f, height * 0.68f, 10).Paint(contents).Glow(0.5f)
+        + Cylinder(0.3f, 0.2f, sides: 10).Paint(metal == Chrome ? Palette.Steel : metal);
 }

@@ -3,7 +3,7 @@ using static Velmora.Content.Models.Shapes;
 
 namespace Velmora.Content.Models;
 
-/// <summary>The motor: a flask with a lightning badge under a propeller, which gains blades, fins, exhausts and a duct.</summary>
+/// <summary>The motor: a flask with a lightning badge under a propeller, which gains blades, fins, exhausts and a glowing core.</summary>
 internal sealed class EngineDesign : ModuleDesign
 {
     public const float Height = 1.8f;
@@ -31,11 +31,11 @@ internal sealed class EngineDesign : ModuleDesign
         if (tier >= 1)
             shell += Fin([(0.45f, 0.1f), (0.9f, -0.3f), (0.92f, -0.8f), (0.5f, -0.6f)], 0.14f)
                 .Paint(Shade)
-                .Turn(0, -25, 0)
+                .Turn(0, -35, 0)
                 .Mirror();
         if (tier >= 4)
-            shell += Torus(0.74f, 0.07f, Sides).Move(0, 0.58f, 0);
-        return shell;
+ shell += Fin([(0.3f, 0.45f), (0.75f, 0.62f), (0.7f, 0.3f), (0.5f, 0.1f)], 0.12f).Turn(0, -40, 0).Mirror();
+return shell;
     }
 
     protected override Shape Trim(int tier, Color metal)
@@ -45,8 +45,8 @@ internal sealed class EngineDesign : ModuleDesign
             0.02f
         );
         var badge =
-            Cylinder(0.33f, 0.2f, 0.03f).Forward().Paint(metal)
-            + Disc(0.27f).Paint(Palette.Outline).Move(0, 0, 0.105f)
+            Cylinder(0.32f, 0.2f, 0.02f, 16).Forward().Paint(metal)
+            + Disc(0.26f, 16).Paint(Palette.Outline).Move(0, 0, 0.105f)
             + bolt.Paint(tier >= 4 ? Plasma : LampLight).Glow().Move(0, 0, 0.11f);
         var trim =
             Cylinder(0.62f, 0.2f, 0.05f, Sides).Paint(Palette.Steel).Move(0, -0.8f, 0)
@@ -64,7 +64,7 @@ internal sealed class EngineDesign : ModuleDesign
         return trim;
     }
 
-    protected override Shape Mover(int tier, Color metal) => Propeller(0.7f, 2 + tier, metal, Palette.Steel);
+    protected override Shape Mover(int tier, Color metal) => Propeller(0.7f, 2 + (tier + 1) / 2, Chrome, tier >= 3 ? metal : Palette.Steel);
 
     protected override Shape Silhouette() =>
         (Lathe([(0, -0.9f), .. Profile], Sides) + Propeller(0.7f, 2, Shade, Shade).Move(MoverPosition)).Paint(Shade)

@@ -7,7 +7,7 @@ internal abstract class ModuleDesign
     private const int FirstGildedTier = 3;
 
     /// <summary>A darker tone of the level's colour, on the shell.</summary>
-    protected static readonly Color Shade = new(0.78f, 0.74f, 0.82f);
+    protected static readonly Color Shade = new(0.86f, 0.82f, 0.88f);
 
     private readonly MeshCache<int> _shells;
     private readonly MeshCache<int> _trims;
@@ -15,7 +15,8 @@ internal abstract class ModuleDesign
 
     protected ModuleDesign()
     {
-        _shells = new(Shell);
+        // A little glow keeps the level's colour bright on the side that faces away from the sun.
+        _shells = new(tier => Shell(tier).Glow(0.3f));
         _trims = new(tier => Trim(tier, MetalOf(tier)));
         _movers = new(tier => Mover(tier, MetalOf(tier)));
         Ghost = Meshes.Of(() => Silhouette().Scale(1 / ModuleModels.GhostScale));

@@ -16,9 +16,10 @@ public static class ModuleModels
     /// <summary>The scale at which a ghost is as large as its module.</summary>
     public const float GhostScale = 1.5f;
 
-    private static readonly HeadDesign Head = new();
-    private static readonly BodyDesign FittedBody = new(BodyDesign.FittedHeight, gauge: 0.64f);
-    private static readonly BodyDesign LooseBody = new(height: 2.5f, gauge: 0.86f);
+    private static readonly HeadDesign FittedHead = new(stretch: 1);
+private static readonly HeadDesign LooseHead = new(stretch: 1.35f);
+    private static readonly BodyDesign FittedBody = new(BodyDesign.FittedHeight, gauge: 0.64f, wing: 0.36f);
+    private static readonly BodyDesign LooseBody = new(height: 2.7f, gauge: 0.86f, wing: 0.62f);
     private static readonly EngineDesign Motor = new();
     private static readonly ConcurrentDictionary<(PartType, int), Sprite> Icons = [];
 
@@ -45,7 +46,7 @@ public static class ModuleModels
 
     public static FittedModel Fitted(PartType type, int level)
     {
-        var (root, mover) = DesignOf(type, FittedBody).Build($"{type} {level}", level);
+        var (root, mover) = DesignOf(type, isFitted: true).Build($"{type} {level}", level);
         if (type == PartType.Body)
             FuelGauge.Fit(mover, FittedBody.DialRadius);
         return new(
@@ -56,26 +57,26 @@ public static class ModuleModels
     }
 
     public static Sprite Icon(PartType type, int level) =>
-        Icons.GetOrAdd((type, level), _ => new PortraitSprite(256, () => Loose(type, level)) { Turn = new(12, 0, 0) });
+        Icons.GetOrAdd((type, level), _ => new PortraitSprite(256, () => Loose(type, level)) { Turn = new(9, 0, 0) });
 
     /// <summary>The shape that invites a module into an empty slot.</summary>
-    public static SceneObject Ghost(PartType type) => DesignOf(type, FittedBody).Ghost.ToObject("Ghost");
+    public static SceneObject Ghost(PartType type) => DesignOf(type, isFitted: true).Ghost.ToObject("Ghost");
 
     internal static Material MaterialOf(int level) => LevelMaterials[(level - 1) % LevelMaterials.Count];
 
     private static SceneObject Loose(PartType type, int level)
     {
-        var (root, mover) = DesignOf(type, LooseBody).Build("Model", level);
+        var (root, mover) = DesignOf(type, isFitted: false).Build("Model", level);
         if (type == PartType.Body)
             FuelGauge.Draw(mover, LooseBody.DialRadius);
         return root;
     }
 
-    private static ModuleDesign DesignOf(PartType type, BodyDesign body) =>
+    private static ModuleDesign DesignOf(PartType type, bool isFitted) =>
         type switch
         {
-            PartType.Head => Head,
-            PartType.Body => body,
+            PartType.Head => isFitted ? FittedHead : LooseHead,
+            PartType.Body => isFitted ? FittedBody : LooseBody,
             PartType.Engine => Motor,
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No module is of this type."),
         };

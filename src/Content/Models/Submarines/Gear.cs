@@ -75,7 +75,7 @@ internal static class Gear
         Outrigger(
             hull,
             Cylinder(0.36f, 1.4f).Gradient(livery.Accent, livery.Accent.Lighter(0.7f)).Glow()
-                + Torus(0.4f, 0.06f, 12, 4).Paint(livery.Metal).Row(3, new(0, 0.36f, 0))
+                + Cylinder(0.38f, 0.12f).Paint(livery.Metal)
                 + Many(
                     2,
                     end =>
@@ -92,12 +92,12 @@ internal static class Gear
     public static Shape Tridents(HullLayout hull, Livery livery)
     {
         var prong = Tube([(0, -0.5f, 0), (0.36f, -0.7f, 0), (0.42f, -1.35f, 0)], 0.09f) + Barb().Move(0.42f, -1.3f, 0);
-        var fork = Rod((0, 1.2f, 0), (0, -1.6f, 0), 0.11f) + Barb().Move(0, -1.55f, 0) + prong.Mirror();
+        var fork = (Rod((0, 0.8f, 0), (0, -1.6f, 0), 0.12f) + Barb().Move(0, -1.55f, 0) + prong.Mirror()).Move(0, 0.4f, 0);
         return Outrigger(
             hull,
             fork.Paint(livery.Metal)
-                + Capsule(0.27f, 1.2f, 8).Paint(livery.Main).Move(0, 0.2f, 0)
-                + Gem(0.3f, livery.Accent).Move(0, 0.2f, 0.25f)
+                + Capsule(0.3f, 1.1f, 8).Paint(livery.Main).Move(0, 0.5f, 0)
+                + Gem(0.3f, livery.Accent).Move(0, 0.5f, 0.28f)
         );
 
         static Shape Barb() => Cone(0.2f, 0.5f, 6).Turn(180, 0, 0);
@@ -117,30 +117,19 @@ internal static class Gear
             .Mirror();
     }
 
-    /// <summary>A jewelled wheel behind the hull.</summary>
-    public static Shape Halo(HullLayout hull, Livery livery)
+    /// <summary>A string of lights down each side, from the waist to the fins.</summary>
+    public static Shape Beacons(HullLayout hull, Livery livery)
     {
-        var jewel =
-            Gem(0.24f, livery.Accent).Turn(-90, 0, 0).Move(0, 0.16f, 2.6f)
-            + Cone(0.2f, 0.4f, 5).Forward().Paint(livery.Metal).Move(0, 0, 2.66f);
-        var wheel =
-            Torus(2.6f, 0.16f, 24).Paint(livery.Metal)
-            + Torus(2.3f, 0.06f, 24, 4).Paint(livery.Accent).Glow()
-            + jewel.Ring(12);
-        return wheel.Forward().Move(0, (hull.Waist + hull.Shoulder) / 2 - 0.2f, -0.9f);
+        var rail = Tube([(2.4f, 0, 0), (2.3f, 1.6f, 0), (2, 3.2f, 0)], 0.14f).Paint(livery.Metal);
+        var lights = Gem(0.3f, livery.Accent).Row(2, new(-0.08f, 0.7f, 0)).Move(2.29f, 1.7f, 0.14f);
+        return (rail + lights).Move(0, hull.Waist - 0.2f, -0.2f).Mirror();
     }
 
-    /// <summary>A fin down each side, from the shoulder to the waist.</summary>
-    public static Shape Keels(HullLayout hull, Livery livery)
+    // The longest hulls have no waist, and carry larger gear beside the head.
+    private static Shape Outrigger(HullLayout hull, Shape load)
     {
-        var (top, bottom) = (hull.Shoulder - 1.2f, hull.Neck);
-        var keel = Fin([(1.2f, top), (2.45f, top - 0.2f), (2.3f, bottom + 0.7f), (1.2f, bottom - 0.4f)])
-            .Paint(livery.Main);
-        return keel.PaintWhere(p => p.X - 2.15f, livery.Accent).Move(0, 0, -0.6f).Mirror();
+        var size = hull.Waist > hull.Neck ? 1 : 1.2f;
+        var strut = Box(1.4f, 0.34f, 0.3f, 0.08f).Paint(Palette.Steel).Move(Outboard - 0.7f, 0, 0);
+        return (strut + load.Scale(size).Move(Outboard, 0, 0)).Move(0, (hull.Neck + hull.Waist) / 2, 0).Mirror();
     }
-
-    private static Shape Outrigger(HullLayout hull, Shape load) =>
-        (Box(1.4f, 0.34f, 0.3f, 0.08f).Paint(Palette.Steel).Move(Outboard - 0.7f, 0, 0) + load.Move(Outboard, 0, 0))
-            .Move(0, (hull.Neck + hull.Waist) / 2, 0)
-            .Mirror();
 }

@@ -21,13 +21,15 @@ internal sealed class HullLayout
         {
             1 => (0.4f, 0.75f),
             2 => (0.4f, 0.6f),
-            _ => (0, 0.26f),
+            _ => (0, 0.22f),
         };
-        Height = HeadDesign.Height + waist + bodies * BodyDesign.FittedHeight + stern + EngineDesign.Height;
-        Neck = HeadDesign.Height - Height / 2;
+        Dais = engines > 2 ? 0.34f : 0;
+Height = HeadDesign.Height + waist + bodies * BodyDesign.FittedHeight + stern + Dais + EngineDesign.Height;
+Neck = HeadDesign.Height - Height / 2;
         Waist = Neck + waist;
         Shoulder = Waist + bodies * BodyDesign.FittedHeight;
         Deck = Shoulder + stern;
+DeckReach = engines * EngineDesign.Width / 2;
         Slots =
         [
             new(
@@ -44,7 +46,7 @@ internal sealed class HullLayout
                 .ThenByDescending(x => x)
                 .Select(x => EngineSlot(x, engines)),
         ];
-        DeckReach = engines * EngineDesign.Width / 2;
+        
     }
 
     public float Height { get; }
@@ -60,6 +62,9 @@ internal sealed class HullLayout
 
     /// <summary>What the engines stand on.</summary>
     public float Deck { get; }
+
+    /// <summary>How far the engines between the outer two stand above the deck.</summary>
+    public float Dais { get; }
 
     /// <summary>Half the width of the row of engines.</summary>
     public float DeckReach { get; }
@@ -77,7 +82,7 @@ internal sealed class HullLayout
     private SlotPlace EngineSlot(float x, int engines) =>
         new(
             PartType.Engine,
-            new(x, Deck + EngineDesign.Height / 2, 0),
+            new(x, Deck + (Math.Abs(x) < DeckReach - EngineDesign.Width ? Dais : 0) + EngineDesign.Height / 2, 0),
             new(EngineDesign.Width, EngineDesign.Height, EngineDesign.Width),
             engines > 2 ? new(x * 0.1f, 1.45f, Radius) : new(x > 0 ? 1.7f : -1.7f, 0.5f, Radius)
         );

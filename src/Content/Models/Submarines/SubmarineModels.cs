@@ -9,25 +9,25 @@ public static class SubmarineModels
 {
     private static readonly Design[] Designs =
     [
-        new(1, Chromed(0xFFB52E, 0xFF6257), Stubby, Tower),
-        new(2, Chromed(0xFF6257, 0xFFF1D6), Swept, Tower),
-        new(3, Chromed(0x2FA8F5, 0xFFD23F), Swept, Tower, Searchlights),
-        new(4, Chromed(0xFF8A2B, 0xFFF1D6), Flukes, Floats),
-        new(5, Chromed(0x37B866, 0xE4F55A), Swept, Tower, Searchlights),
-        new(6, Chromed(0x1FB5B0, 0xFF9A3C), Flukes, Turbines, Keels),
-        new(7, Chromed(0xE8483F, 0xFF9A5C), Webbed, Claws),
-        new(8, Chromed(0x4666D8, 0xFF5560), Rocket, Torpedoes),
-        new(9, Chromed(0xF2F6FF, 0x35B6FF), Flukes, Floats, Keels),
-        new(10, Chromed(0x3C8CF0, 0xA8F4FF), Crystal, Drills),
-        new(11, Chromed(0xFF7A2E, 0x35406F), Rocket, Claws, Keels),
-        new(12, Gilded(0x8A5CF0, 0xE3C6FF), Crystal, Reactors, Keels),
-        new(13, Gilded(0xD93A55, 0xFFB13C), Webbed, Torpedoes, Keels),
-        new(14, Gilded(0x2E9E78, 0xB6FF5C), Rocket, Drills, Keels),
-        new(15, Gilded(0xF05AB4, 0xFFE0F4), Feathered, Claws, Keels),
-        new(16, Gilded(0x4A3FB5, 0xFF8A3C), Webbed, Reactors, Keels),
-        new(17, Chromed(0x2F4A9E, 0x3DFFD8), Crystal, Reactors, Halo),
-        new(18, Gilded(0xE03A3A, 0xFF9A2E), Feathered, Drills, Halo),
-        new(19, Gilded(0xFFFBF0, 0x3DE0FF), Feathered, Tridents, Halo),
+        new(1, Chromed(0xFFB52E, 0xFF6257), shownLevel: 1, Stubby, Tower),
+        new(2, Chromed(0xFF6257, 0xFFF1D6), shownLevel: 3, Swept, Tower),
+        new(3, Chromed(0x2FA8F5, 0xFFD23F), shownLevel: 2, Swept, Tower, Searchlights),
+        new(4, Chromed(0xFF8A2B, 0xFFF1D6), shownLevel: 5, Flukes, Floats),
+        new(5, Chromed(0x37B866, 0xE4F55A), shownLevel: 4, Swept, Tower, Searchlights),
+        new(6, Chromed(0x1FB5B0, 0xFF9A3C), shownLevel: 6, Flukes, Turbines),
+        new(7, Chromed(0xE8483F, 0xFF9A5C), shownLevel: 5, Webbed, Claws),
+        new(8, Chromed(0x4666D8, 0xFF5560), shownLevel: 9, Rocket, Torpedoes),
+        new(9, Chromed(0xF2F6FF, 0x35B6FF), shownLevel: 8, Flukes, Floats),
+        new(10, Chromed(0x3C8CF0, 0xA8F4FF), shownLevel: 7, Crystal, Drills),
+        new(11, Chromed(0x5566B8, 0xFF7A2E), shownLevel: 9, Rocket, Claws),
+        new(12, Gilded(0x8A5CF0, 0xFF9BEA), shownLevel: 11, Crystal, Reactors),
+        new(13, Gilded(0xD93A55, 0xFFB13C), shownLevel: 10, Webbed, Torpedoes),
+        new(14, Gilded(0x2E9E78, 0xB6FF5C), shownLevel: 11, Rocket, Drills),
+        new(15, Gilded(0xF05AB4, 0xFFE0F4), shownLevel: 10, Feathered, Claws),
+        new(16, Gilded(0x4A3FB5, 0xFF8A3C), shownLevel: 12, Webbed, Reactors, Beacons),
+        new(17, Chromed(0x3F62D0, 0x3DFFD8), shownLevel: 10, Crystal, Reactors, Beacons),
+        new(18, Gilded(0xE03A3A, 0xFFB02E), shownLevel: 13, Feathered, Drills, Beacons),
+        new(19, Gilded(0xFFFBF0, 0x3DE0FF), shownLevel: 14, Feathered, Tridents, Beacons),
     ];
 
     /// <summary>The submarine without its modules.</summary>
@@ -45,22 +45,22 @@ public static class SubmarineModels
 
     public static Sprite Portrait(int zone) => Designs[zone - 1].Portrait;
 
-    // With modules of about the level that a player has there.
-    private static SceneObject FullyFitted(int zone)
+    private static SceneObject FullyFitted(int zone, int level)
     {
         var submarine = Frame(zone);
         foreach (var slot in Slots(zone))
-            submarine.AddChild(ModuleModels.Fitted(slot.Type, 1 + zone * 3 / 4).Root).LocalPosition = slot.Position;
+            submarine.AddChild(ModuleModels.Fitted(slot.Type, level).Root).LocalPosition = slot.Position;
         return submarine;
     }
 
     private sealed class Design
     {
-        public Design(int zone, Livery livery, params Func<HullLayout, Livery, Shape>[] extras)
+        /// <param name="shownLevel">The level of the modules in its portrait, chosen to suit the livery.</param>
+public Design(int zone, Livery livery, int shownLevel, params Func<HullLayout, Livery, Shape>[] extras)
         {
             var hull = Hull = new(zone);
             Frame = Meshes.Of(() => Shape.Join(extras.Prepend(Chassis.Of).Select(piece => piece(hull, livery))));
-            Portrait = new PortraitSprite(640, () => FullyFitted(zone)) { Turn = new(8, 0, 18) };
+            Portrait = new PortraitSprite(640, () => FullyFitted(zone, shownLevel)) { Turn = new(4, 0, 14), Outline = 0.008f };
         }
 
         public HullLayout Hull { get; }

@@ -7,17 +7,16 @@ namespace Velmora.Content.Models;
 internal static class TailFins
 {
     public static Shape Stubby(HullLayout hull, Livery livery) =>
-        Pair(hull, Tipped([(1, -0.2f), (1.6f, -0.1f), (2.05f, 0.7f), (2.05f, 1.4f), (0.9f, 0.55f)], 0.95f, livery));
+        Pair(hull, Tipped([(1, -0.2f), (1.6f, -0.2f), (2.15f, 0.45f), (2.15f, 1.3f), (1.6f, 1.15f), (0.8f, 0.5f)], 0.85f, livery));
 
     public static Shape Swept(HullLayout hull, Livery livery) =>
-        Pair(hull, Tipped([(1.2f, -1.2f), (2.3f, 0), (2.65f, 1.75f), (1.9f, 0.65f), (1.2f, 0.35f)], 0.7f, livery));
+        Pair(hull, Tipped([(1.2f, -1.3f), (2.55f, -0.1f), (2.75f, 1.4f), (2.1f, 1.1f), (1.2f, 0.35f)], 0.6f, livery));
 
     public static Shape Flukes(HullLayout hull, Livery livery) =>
         Pair(
             hull,
             Tipped(
-                Rounded([(1.1f, -1.1f), (2.3f, -0.7f), (2.95f, 0.5f), (2.85f, 1.8f), (2.1f, 0.6f), (1.1f, 0.4f)]),
-                0.55f,
+                Rounded([(1.1f, -1.5f), (2.5f, -0.9f), (3.1f, 0.2f), (2.95f, 1.6f), (2.1f, 0.6f), (1.1f, 0.5f)]), 0.3f,
                 livery
             )
         );
@@ -26,7 +25,7 @@ internal static class TailFins
         Pair(
             hull,
             Tipped([(1.2f, -1.7f), (2.7f, -0.4f), (2.7f, 0.5f), (1.2f, 0.1f)], -0.25f, livery)
-                + Capsule(0.22f, 1.9f, 8).Paint(livery.Metal).Move(2.72f, 0.2f, 0)
+                + Capsule(0.28f, 1.9f, 8).Paint(livery.Metal).Move(2.72f, 0.2f, 0)
                 + Sphere(0.2f, 8).Paint(Plasma).Glow().Move(2.72f, 1.15f, 0)
         );
 
@@ -47,43 +46,21 @@ internal static class TailFins
     }
 
     public static Shape Crystal(HullLayout hull, Livery livery) =>
-        Spray(
-            hull,
-            i =>
-                Lathe([(0, 0), (0.36f, 1.35f), (0, 2)], 5)
-                    .Faceted()
-                    .Gradient(livery.Main, livery.Accent.Lighter(0.2f * i))
-                    .Glow(0.4f),
-            3
-        );
+        Spray(hull, 3, Lathe([(0.15f, 0), (0.4f, 1.3f), (0, 1.9f)], 5).Faceted().Gradient(livery.Main, livery.Accent));
 
     public static Shape Feathered(HullLayout hull, Livery livery) =>
-        Spray(
-            hull,
-            i =>
-                Ellipsoid(0.32f, 1, 0.12f, 8)
-                    .Move(0, 1, 0)
-                    .Paint(i % 2 == 0 ? livery.Main : livery.Accent)
-                    .PaintWhere(p => p.Y - 1.55f, livery.Metal),
-            5
-        );
+        Spray(hull, 4, Ellipsoid(0.42f, 0.95f, 0.12f, 10).Move(0, 0.95f, 0).Paint(livery.Main).PaintWhere(p => p.Y - 1.35f, livery.Accent));
 
-    private static Shape Spray(HullLayout hull, Func<int, Shape> blade, int count) =>
-        Pair(
-            hull,
-            Many(
-                count,
-                i =>
-                    blade(i)
-                        .Scale(0.98f - 0.03f * i)
-                        .Turn(0, 0, -48 - 60f * i / (count - 1))
-                        .Move(1.15f, -0.3f - 0.2f * i, -0.06f * i)
-            )
-        );
+    private static Shape Spray(HullLayout hull, int count, Shape blade) =>
+        Pair(hull, Many(count, i => blade.Scale(1.1f - 0.1f * i).Turn(0, 0, -52 - 14 * i).Move(1.4f, -0.5f - 1.1f * i / (count - 1), -0.1f * i)));
 
     private static Shape Tipped((float X, float Y)[] outline, float from, Livery livery) =>
         Fin(outline, 0.26f).Paint(livery.Main).PaintWhere(p => p.Y - from, livery.Accent);
 
-    // Behind the fins of the modules.
-    private static Shape Pair(HullLayout hull, Shape fin) => fin.Move(0, hull.Shoulder, -0.35f).Mirror();
+    // Fins grow with the hull, and move down it to stay clear of a wide deck.
+    private static Shape Pair(HullLayout hull, Shape fin)
+    {
+        var (growth, drop) = (Math.Max(1, (hull.Shoulder - hull.Waist) / 3.3f), Math.Max(0, hull.DeckReach - 1.5f));
+        return fin.Glow(0.3f).Scale(1, growth, 1).Move(0, hull.Shoulder - drop * growth, -0.1f).Mirror();
+    }
 }
