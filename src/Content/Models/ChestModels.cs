@@ -7,7 +7,7 @@ namespace Velmora.Content.Models;
 public static class ChestModels
 {
     private static readonly Mesh Wooden = Meshes.Of(() =>
-        Trunk(Color.Hex(0xC8742E), Gold) + (Shield(Gold) + Keyhole().Move(0, 0, 0.16f)).Move(0, -0.05f, 1.3f)
+        Trunk(Color.Hex(0xD9833A), Gold) + (Shield(Gold) + Keyhole().Move(0, 0, 0.16f)).Move(0, -0.05f, 1.3f)
     );
 
     private static readonly Mesh Royal = Meshes.Of(() =>
@@ -41,7 +41,7 @@ public static class ChestModels
         return planks
             + lid.Move(0, 0.12f, 0)
             + (rims + handle.Mirror()).Paint(metal.Darker(0.08f))
-            + (strap.Paint(metal) + studs).Move(1.42f, 0, 0).Mirror()
+            + (strap.Paint(metal).Glow(0.35f) + studs).Move(1.42f, 0, 0).Mirror()
             + Box(3.7f, 0.06f, 2.62f).Paint(Palette.Outline).Move(0, 0.1f, 0);
     }
 
@@ -55,7 +55,8 @@ public static class ChestModels
                 0.3f,
                 0.07f
             )
-            .Paint(metal.Lighter(0.25f));
+            .Paint(metal.Lighter(0.2f))
+            .Glow(0.6f);
 
     private static Shape Keyhole() =>
         (Disc(0.19f).Move(0, 0.12f, 0) + Extrude([(0, 0.2f), (-0.16f, -0.36f), (0.16f, -0.36f)], 0.01f)).Paint(
@@ -74,7 +75,7 @@ public static class ChestModels
         var blue = Color.Hex(0x2F9BF5);
         var post = Box(0.5f, 2.4f, 0.5f, 0.08f).Paint(Chrome) + Rivet(0.09f).Row(3, new(0, 0.65f, 0)).Move(0, 0, 0.26f);
         var cog =
-            Extrude(Rounded(Star(8, 0.98f, 0.55f), 0.3f), 0.24f, 0.04f).Paint(Gold)
+            (Cylinder(0.64f, 0.24f) + Box(0.32f, 0.2f, 0.4f).Move(0, 0, 0.68f).Ring(8)).Forward().Paint(Gold).Glow(0.4f)
             + Disc(0.3f).Paint(Palette.Outline).Move(0, 0, 0.13f);
         var crate =
             Many(

@@ -35,7 +35,8 @@ internal static class Hardware
     }
 
     public static Shape Collar(float radius, float height, Color metal, int sides = HullSides) =>
-        Band(radius, height, sides).Paint(metal).Glow(0.3f) + Rivet(height * 0.19f).Move(0, 0, radius + 0.005f).Ring(sides);
+        Band(radius, height, sides).Paint(metal).Glow(0.3f)
+        + Rivet(height * 0.19f).Move(0, 0, radius + 0.005f).Ring(sides);
 
     /// <summary>A riveted rim that faces +z and reaches back far enough to sit on a curved hull.</summary>
     public static Shape Bezel(float radius, Color metal, int rivets = 8)
@@ -93,7 +94,13 @@ internal static class Hardware
     /// <summary>The blades are steep and swept up, so that they show from the side, where the player sees them.</summary>
     public static Shape Propeller(float radius, int blades, Color blade, Color hub) =>
         (
-            Ellipsoid(0.28f, 0.47f, 0.08f, 10).Forward().Paint(blade).Glow(0.5f).Turn(0, 0, 55).Move(0, 0, 0.55f).Turn(-10, 90, 0).Ring(blades)
-            + Capsule(0.2f, 0.6f, 8).Paint(hub)
+            Ellipsoid(0.28f, 0.47f, 0.08f, 10)
+                .Forward()
+                .Paint(blade)
+                .Glow(0.5f)
+                .Turn(0, 0, 55)
+                .Move(0, 0, 0.55f)
+                .Turn(-10, 90, 0)
+                .Ring(blades) + Capsule(0.2f, 0.6f, 8).Paint(hub)
         ).Scale(radius);
 }

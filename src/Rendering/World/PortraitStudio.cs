@@ -4,8 +4,6 @@ namespace Velmora.Rendering;
 internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
 {
     /// <summary>As a share of the picture's width.</summary>
-    
-
     /// <summary>In radii of the model.</summary>
     private const float Distance = 12;
 

@@ -18,9 +18,22 @@ internal sealed class ModelShots : IAlbum
                 "sheet-submarines",
                 () => Zones.Select(zone => ($"Zone {zone}", (Sprite)SubmarineModels.Portrait(zone)))
             ),
-            Shot.Sheet("sheet-chests", () => new[] { ChestModels.Chest, ChestModels.VipChest, ChestModels.ModuleBox }.Select(build => (build().Name, (Sprite)new PortraitSprite(512, build) { Turn = new(15, -20, 0) }))),
-Shot.Sheet("sheet-frames", () => Zones.Select(zone => ($"Zone {zone}", (Sprite)new PortraitSprite(256, () => SubmarineModels.Frame(zone))))),
-Shot.Sheet("sheet-fish",
+            Shot.Sheet(
+                "sheet-chests",
+                () =>
+                    new[] { ChestModels.Chest, ChestModels.VipChest, ChestModels.ModuleBox }.Select(build =>
+                        (build().Name, (Sprite)new PortraitSprite(512, build) { Turn = new(15, -20, 0) })
+                    )
+            ),
+            Shot.Sheet(
+                "sheet-frames",
+                () =>
+                    Zones.Select(zone =>
+                        ($"Zone {zone}", (Sprite)new PortraitSprite(256, () => SubmarineModels.Frame(zone)))
+                    )
+            ),
+            Shot.Sheet(
+                "sheet-fish",
                 () =>
                     Enumerable
                         .Range(0, 18)

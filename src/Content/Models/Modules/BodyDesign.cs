@@ -24,9 +24,17 @@ internal sealed class BodyDesign(float height, float gauge, float wing) : Module
     protected override Shape Shell(int tier)
     {
         var reach = 1.55f + wing * (tier == 0 ? 0.65f : 1);
-        var fins = Fin([(1.4f, _top * 0.5f), (reach, _top * (tier == 0 ? 0.7f : 0.9f)), (reach - 0.08f, _top * 0.1f), (1.4f, -_top * 0.45f)]);
+        var fins = Fin([
+            (1.4f, _top * 0.5f),
+            (reach, _top * (tier == 0 ? 0.7f : 0.9f)),
+            (reach - 0.08f, _top * 0.1f),
+            (1.4f, -_top * 0.45f),
+        ]);
         if (tier >= 3)
-            fins += Fin([(1.4f, -_top * 0.1f), (reach - 0.1f, -_top * 0.4f), (reach, -_top), (1.4f, -_top * 0.8f)], 0.16f);
+            fins += Fin(
+                [(1.4f, -_top * 0.1f), (reach - 0.1f, -_top * 0.4f), (reach, -_top), (1.4f, -_top * 0.8f)],
+                0.16f
+            );
         return Lathe(Profile, HullSides).Stripe(Vector3.UnitY, -_top - 0.1f, 0.14f - _top, Shade)
             + fins.Paint(Shade).Turn(0, -12, 0).Mirror();
     }

@@ -34,8 +34,8 @@ internal sealed class EngineDesign : ModuleDesign
                 .Turn(0, -35, 0)
                 .Mirror();
         if (tier >= 4)
- shell += Fin([(0.3f, 0.45f), (0.75f, 0.62f), (0.7f, 0.3f), (0.5f, 0.1f)], 0.12f).Turn(0, -40, 0).Mirror();
-return shell;
+            shell += Fin([(0.3f, 0.45f), (0.75f, 0.62f), (0.7f, 0.3f), (0.5f, 0.1f)], 0.12f).Turn(0, -40, 0).Mirror();
+        return shell;
     }
 
     protected override Shape Trim(int tier, Color metal)
@@ -64,7 +64,8 @@ return shell;
         return trim;
     }
 
-    protected override Shape Mover(int tier, Color metal) => Propeller(0.7f, 2 + (tier + 1) / 2, Chrome, tier >= 3 ? metal : Palette.Steel);
+    protected override Shape Mover(int tier, Color metal) =>
+        Propeller(0.7f, 2 + (tier + 1) / 2, Chrome, tier >= 3 ? metal : Palette.Steel);
 
     protected override Shape Silhouette() =>
         (Lathe([(0, -0.9f), .. Profile], Sides) + Propeller(0.7f, 2, Shade, Shade).Move(MoverPosition)).Paint(Shade)

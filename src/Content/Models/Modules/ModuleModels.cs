@@ -16,8 +16,8 @@ public static class ModuleModels
     /// <summary>The scale at which a ghost is as large as its module.</summary>
     public const float GhostScale = 1.5f;
 
-    private static readonly HeadDesign FittedHead = new(stretch: 1);
-private static readonly HeadDesign LooseHead = new(stretch: 1.35f);
+    private static readonly HeadDesign FittedHead = new(stretch: 1, porthole: 0.64f);
+    private static readonly HeadDesign LooseHead = new(stretch: 1.25f, porthole: 0.76f);
     private static readonly BodyDesign FittedBody = new(BodyDesign.FittedHeight, gauge: 0.64f, wing: 0.36f);
     private static readonly BodyDesign LooseBody = new(height: 2.7f, gauge: 0.86f, wing: 0.62f);
     private static readonly EngineDesign Motor = new();

@@ -27,17 +27,29 @@ internal static class Chassis
             ],
             HullSides
         );
-        var rivets = Rivet(0.05f).Paint(livery.Metal).Row((int)(hull.DeckReach * 4) - 2, new(0.42f, 0, 0)).Move(0, 0, 0.91f);
-        stern = stern.Paint(livery.Main) + (Platform(hull.DeckReach + 0.16f, 0.9f, 0.26f).Paint(Palette.Steel) + rivets).Move(0, top - 0.13f, 0);
+        var rivets = Rivet(0.05f)
+            .Paint(livery.Metal)
+            .Row((int)(hull.DeckReach * 4) - 2, new(0.42f, 0, 0))
+            .Move(0, 0, 0.91f);
+        stern =
+            stern.Paint(livery.Main)
+            + (Platform(hull.DeckReach + 0.16f, 0.9f, 0.26f).Paint(Palette.Steel) + rivets).Move(0, top - 0.13f, 0);
         if (hull.Dais > 0)
-            stern += Platform(hull.DeckReach - EngineDesign.Width + 0.05f, 0.75f, hull.Dais).Paint(livery.Accent).Move(0, top + hull.Dais / 2, 0);
+            stern += Platform(hull.DeckReach - EngineDesign.Width + 0.05f, 0.75f, hull.Dais)
+                .Paint(livery.Accent)
+                .Move(0, top + hull.Dais / 2, 0);
         return stern;
     }
 
     private static Shape Platform(float reach, float radius, float height)
     {
         var straight = Math.Max(reach - radius, 0);
-        return Extrude([.. Arc(straight, 0, radius, -90, 90, 6), .. Arc(-straight, 0, radius, 90, 270, 6)], height, 0.05f).Forward();
+        return Extrude(
+                [.. Arc(straight, 0, radius, -90, 90, 6), .. Arc(-straight, 0, radius, 90, 270, 6)],
+                height,
+                0.05f
+            )
+            .Forward();
     }
 
     private static Shape Waist(HullLayout hull, Livery livery)
@@ -57,8 +69,16 @@ internal static class Chassis
     private static Shape Mount(PartType type, Livery livery) =>
         type switch
         {
-            PartType.Head => Cage([(0, -0.72f, 0), (0.8f, -0.45f, 0), (1.15f, 0.1f, 0), (1.25f, 0.8f, 0)], HeadDesign.Height / 2, livery),
-            PartType.Body => Cage([(1.22f, -BodyDesign.FittedHeight / 2, 0), (1.22f, 0.7f, 0)], BodyDesign.FittedHeight / 2, livery),
+            PartType.Head => Cage(
+                [(0, -0.72f, 0), (0.8f, -0.45f, 0), (1.15f, 0.1f, 0), (1.25f, 0.8f, 0)],
+                HeadDesign.Height / 2,
+                livery
+            ),
+            PartType.Body => Cage(
+                [(1.22f, -BodyDesign.FittedHeight / 2, 0), (1.22f, 0.7f, 0)],
+                BodyDesign.FittedHeight / 2,
+                livery
+            ),
             _ => (
                 Cylinder(0.46f, 0.2f, 0.05f, 8).Paint(livery.Metal)
                 + Rod((0, 0, 0), (0, 0.6f, 0), 0.14f).Paint(Palette.Steel)
@@ -66,7 +86,7 @@ internal static class Chassis
         };
 
     private static Shape Cage((float X, float Y, float Z)[] rib, float top, Livery livery) =>
-        Tube(rib, 0.1f, sides: 4, steps: 1).Paint(Palette.Steel).Ring(6)
+        Tube(rib, 0.13f, sides: 4, steps: 1).Paint(Chrome).Turn(0, 20, 0).MirrorZ().Mirror()
         + Cylinder(1.36f, 0.16f).Paint(livery.Metal).Move(0, top - 0.14f, 0)
-        + Rod((0, rib[0].Y, 0), (0, top - 0.1f, 0), 0.26f).Paint(livery.Main);
+        + Rod((0, rib[0].Y, 0), (0, top - 0.1f, 0), 0.34f).Paint(livery.Main);
 }

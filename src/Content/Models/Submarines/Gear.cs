@@ -92,7 +92,11 @@ internal static class Gear
     public static Shape Tridents(HullLayout hull, Livery livery)
     {
         var prong = Tube([(0, -0.5f, 0), (0.36f, -0.7f, 0), (0.42f, -1.35f, 0)], 0.09f) + Barb().Move(0.42f, -1.3f, 0);
-        var fork = (Rod((0, 0.8f, 0), (0, -1.6f, 0), 0.12f) + Barb().Move(0, -1.55f, 0) + prong.Mirror()).Move(0, 0.4f, 0);
+        var fork = (Rod((0, 0.8f, 0), (0, -1.6f, 0), 0.12f) + Barb().Move(0, -1.55f, 0) + prong.Mirror()).Move(
+            0,
+            0.4f,
+            0
+        );
         return Outrigger(
             hull,
             fork.Paint(livery.Metal)
@@ -117,12 +121,14 @@ internal static class Gear
             .Mirror();
     }
 
-    /// <summary>A string of lights down each side, from the waist to the fins.</summary>
-    public static Shape Beacons(HullLayout hull, Livery livery)
+    /// <summary>Jewels along the deck, and a lamp under each of its ends.</summary>
+    public static Shape Regalia(HullLayout hull, Livery livery)
     {
-        var rail = Tube([(2.4f, 0, 0), (2.3f, 1.6f, 0), (2, 3.2f, 0)], 0.14f).Paint(livery.Metal);
-        var lights = Gem(0.3f, livery.Accent).Row(2, new(-0.08f, 0.7f, 0)).Move(2.29f, 1.7f, 0.14f);
-        return (rail + lights).Move(0, hull.Waist - 0.2f, -0.2f).Mirror();
+        var jewel =
+            Cylinder(0.3f, 0.14f, sides: 6).Forward().Paint(livery.Metal) + Gem(0.22f, livery.Accent).Move(0, 0, 0.08f);
+        var jewels = jewel.Row((int)(hull.DeckReach * 2) - 1, new(EngineDesign.Width, 0, 0)).Move(0, -0.12f, 1);
+        var lamp = Lamp(0.34f, livery.Metal).Aim(new(0.2f, -1, 0.6f)).Move(hull.DeckReach - 0.25f, -0.5f, 0.5f);
+        return (jewels + lamp.Mirror()).Move(0, hull.Deck, 0);
     }
 
     // The longest hulls have no waist, and carry larger gear beside the head.

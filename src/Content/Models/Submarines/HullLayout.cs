@@ -24,12 +24,12 @@ internal sealed class HullLayout
             _ => (0, 0.22f),
         };
         Dais = engines > 2 ? 0.34f : 0;
-Height = HeadDesign.Height + waist + bodies * BodyDesign.FittedHeight + stern + Dais + EngineDesign.Height;
-Neck = HeadDesign.Height - Height / 2;
+        Height = HeadDesign.Height + waist + bodies * BodyDesign.FittedHeight + stern + Dais + EngineDesign.Height;
+        Neck = HeadDesign.Height - Height / 2;
         Waist = Neck + waist;
         Shoulder = Waist + bodies * BodyDesign.FittedHeight;
         Deck = Shoulder + stern;
-DeckReach = engines * EngineDesign.Width / 2;
+        DeckReach = engines * EngineDesign.Width / 2;
         Slots =
         [
             new(
@@ -46,7 +46,6 @@ DeckReach = engines * EngineDesign.Width / 2;
                 .ThenByDescending(x => x)
                 .Select(x => EngineSlot(x, engines)),
         ];
-        
     }
 
     public float Height { get; }

@@ -24,10 +24,10 @@ public static class SubmarineModels
         new(13, Gilded(0xD93A55, 0xFFB13C), shownLevel: 10, Webbed, Torpedoes),
         new(14, Gilded(0x2E9E78, 0xB6FF5C), shownLevel: 11, Rocket, Drills),
         new(15, Gilded(0xF05AB4, 0xFFE0F4), shownLevel: 10, Feathered, Claws),
-        new(16, Gilded(0x4A3FB5, 0xFF8A3C), shownLevel: 12, Webbed, Reactors, Beacons),
-        new(17, Chromed(0x3F62D0, 0x3DFFD8), shownLevel: 10, Crystal, Reactors, Beacons),
-        new(18, Gilded(0xE03A3A, 0xFFB02E), shownLevel: 13, Feathered, Drills, Beacons),
-        new(19, Gilded(0xFFFBF0, 0x3DE0FF), shownLevel: 14, Feathered, Tridents, Beacons),
+        new(16, Gilded(0x4A3FB5, 0xFF8A3C), shownLevel: 12, Webbed, Reactors, Regalia),
+        new(17, Chromed(0x3F62D0, 0x3DFFD8), shownLevel: 10, Crystal, Reactors, Regalia),
+        new(18, Gilded(0xE03A3A, 0xFFB02E), shownLevel: 13, Feathered, Drills, Regalia),
+        new(19, Gilded(0xFFFBF0, 0x3DE0FF), shownLevel: 14, Feathered, Tridents, Regalia),
     ];
 
     /// <summary>The submarine without its modules.</summary>
@@ -56,11 +56,15 @@ public static class SubmarineModels
     private sealed class Design
     {
         /// <param name="shownLevel">The level of the modules in its portrait, chosen to suit the livery.</param>
-public Design(int zone, Livery livery, int shownLevel, params Func<HullLayout, Livery, Shape>[] extras)
+        public Design(int zone, Livery livery, int shownLevel, params Func<HullLayout, Livery, Shape>[] extras)
         {
             var hull = Hull = new(zone);
             Frame = Meshes.Of(() => Shape.Join(extras.Prepend(Chassis.Of).Select(piece => piece(hull, livery))));
-            Portrait = new PortraitSprite(640, () => FullyFitted(zone, shownLevel)) { Turn = new(4, 0, 14), Outline = 0.008f };
+            Portrait = new PortraitSprite(640, () => FullyFitted(zone, shownLevel))
+            {
+                Turn = new(4, 0, 14),
+                Outline = 0.008f,
+            };
         }
 
         public HullLayout Hull { get; }

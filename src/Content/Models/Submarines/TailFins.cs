@@ -7,7 +7,14 @@ namespace Velmora.Content.Models;
 internal static class TailFins
 {
     public static Shape Stubby(HullLayout hull, Livery livery) =>
-        Pair(hull, Tipped([(1, -0.2f), (1.6f, -0.2f), (2.15f, 0.45f), (2.15f, 1.3f), (1.6f, 1.15f), (0.8f, 0.5f)], 0.85f, livery));
+        Pair(
+            hull,
+            Tipped(
+                [(1, -0.2f), (1.6f, -0.2f), (2.15f, 0.45f), (2.15f, 1.3f), (1.6f, 1.15f), (0.8f, 0.5f)],
+                0.85f,
+                livery
+            )
+        );
 
     public static Shape Swept(HullLayout hull, Livery livery) =>
         Pair(hull, Tipped([(1.2f, -1.3f), (2.55f, -0.1f), (2.75f, 1.4f), (2.1f, 1.1f), (1.2f, 0.35f)], 0.6f, livery));
@@ -16,7 +23,8 @@ internal static class TailFins
         Pair(
             hull,
             Tipped(
-                Rounded([(1.1f, -1.5f), (2.5f, -0.9f), (3.1f, 0.2f), (2.95f, 1.6f), (2.1f, 0.6f), (1.1f, 0.5f)]), 0.3f,
+                Rounded([(1.1f, -1.5f), (2.5f, -0.9f), (3.1f, 0.2f), (2.95f, 1.6f), (2.1f, 0.6f), (1.1f, 0.5f)]),
+                0.3f,
                 livery
             )
         );
@@ -49,10 +57,27 @@ internal static class TailFins
         Spray(hull, 3, Lathe([(0.15f, 0), (0.4f, 1.3f), (0, 1.9f)], 5).Faceted().Gradient(livery.Main, livery.Accent));
 
     public static Shape Feathered(HullLayout hull, Livery livery) =>
-        Spray(hull, 4, Ellipsoid(0.42f, 0.95f, 0.12f, 10).Move(0, 0.95f, 0).Paint(livery.Main).PaintWhere(p => p.Y - 1.35f, livery.Accent));
+        Spray(
+            hull,
+            5,
+            Lathe([(0.1f, 0), (0.3f, 0.7f), (0.34f, 1.25f), (0.22f, 1.65f), (0, 1.95f)], 6)
+                .Scale(1, 1, 0.4f)
+                .Paint(livery.Main)
+                .PaintWhere(p => p.Y - 1.35f, livery.Accent)
+        );
 
     private static Shape Spray(HullLayout hull, int count, Shape blade) =>
-        Pair(hull, Many(count, i => blade.Scale(1.1f - 0.1f * i).Turn(0, 0, -52 - 14 * i).Move(1.4f, -0.5f - 1.1f * i / (count - 1), -0.1f * i)));
+        Pair(
+            hull,
+            Many(
+                count,
+                i =>
+                    blade
+                        .Scale(1.1f - 0.07f * i)
+                        .Turn(0, 0, -54 - 13 * i)
+                        .Move(1.4f, -0.5f - 1.1f * i / (count - 1), -0.14f * i)
+            )
+        );
 
     private static Shape Tipped((float X, float Y)[] outline, float from, Livery livery) =>
         Fin(outline, 0.26f).Paint(livery.Main).PaintWhere(p => p.Y - from, livery.Accent);
@@ -60,7 +85,10 @@ internal static class TailFins
     // Fins grow with the hull, and move down it to stay clear of a wide deck.
     private static Shape Pair(HullLayout hull, Shape fin)
     {
-        var (growth, drop) = (Math.Max(1, (hull.Shoulder - hull.Waist) / 3.3f), Math.Max(0, hull.DeckReach - 1.5f));
+        var (growth, drop) = (
+            Math.Max(1, (hull.Shoulder - hull.Waist) / 3.3f),
+            Math.Clamp(hull.DeckReach - 1.5f, 0, 0.95f)
+        );
         return fin.Glow(0.3f).Scale(1, growth, 1).Move(0, hull.Shoulder - drop * growth, -0.1f).Mirror();
     }
 }

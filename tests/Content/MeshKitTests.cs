@@ -1,0 +1,40 @@
+using Velmora.Content.Models;
+using static Velmora.Content.Models.Shapes;
+
+namespace Velmora.Tests.Content;
+
+public class MeshKitTests
+{
+    private static readonly (float, float)[] LetterL = [(0, 0), (0, 3), (1, 3), (1, 1), (2, 1), (2, 0)];
+
+    private static readonly Dictionary<string, (Shape Shape, float Volume)> Solids = new()
+    {
+        ["sphere"] = (Sphere(1, 48), 4 * MathF.PI / 3),
+        ["cone"] = (Cone(1, 3, 48), MathF.PI),
+        ["torus"] = (Torus(2, 1, 48, 48), 4 * MathF.PI * MathF.PI),
+        ["box"] = (Box(1, 2, 3), 6),
+        ["box rounded into a ball"] = (Box(2, 2, 2, 1, 12), 4 * MathF.PI / 3),
+        ["concave slab"] = (Extrude(LetterL, 2), 8),
+        ["rod"] = (Rod((0, 0, 0), (0, 0, 2), 1, 48), 2 * MathF.PI),
+        ["mirrored"] = (Box(1, 1, 1).Move(2, 0, 0).Mirror(), 2),
+        ["striped"] = (Box(1, 2, 3).Stripe(Vector3.UnitY, -0.5f, 1, Color.Red), 6),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    // A hole, a doubled face or one that is wound inwards changes the signed volume.
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void A_solid_is_closed_and_faces_outwards(string name)
+    {
+        var (vertices, indices) = Solids[name].Shape.Move(3, 4, 5).ToGeometry();
+        var volume = 0f;
+        foreach (var face in indices.Chunk(3))
+        {
+            var (a, b, c) = (vertices[face[0]].Position, vertices[face[1]].Position, vertices[face[2]].Position);
+            volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6;
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), vertices[face[0]].Normal) > 0);
+        }
+        Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.01f);
+    }
+}
