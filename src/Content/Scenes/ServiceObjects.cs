@@ -1,3 +1,5 @@
+using Velmora.Services;
+using ZelkorAd;
 using ZelkorGames;
 using ZelkorGM;
 
@@ -10,5 +12,10 @@ internal static class ServiceObjects
     {
         var access = ServerAccess.Current;
         root.AddChild("GameManager").Add(new ZelGmController { GameId = access.GameId, SecretKey = access.SecretKey });
+        var ads = root.AddChild("Ads");
+        ads.Add(new ZelAd());
+        ads.Add(new ZelAdController());
+        root.AddChild("Analytics").Add(new ZelAnalyticsController());
+        root.AddChild("Attribution").Add(new ZelGMAppsFlyerController());
     }
 }

@@ -1,11 +1,11 @@
 using Velmora.Platform;
 using ZelkorAd;
+using ZelkorGM;
 
 namespace Velmora.StandIns;
 
 /// <summary>Asks players in the regions of the GDPR once, and remembers either answer as IAB TCF strings.</summary>
-/// <param name="region">The player's country code.</param>
-public sealed class LocalConsentService(Func<string> region) : IConsentService
+public sealed class LocalConsentService : IConsentService
 {
     private const int Purposes = 11;
 
@@ -18,9 +18,18 @@ public sealed class LocalConsentService(Func<string> region) : IConsentService
 
     public void Refresh(bool isUnderAge, Action<ConsentError?> done)
     {
-        if (Need == ConsentNeed.Unknown)
-            _need = ZelkorAdSettings.GDPRLocations.Contains(region()) ? ConsentNeed.Required : ConsentNeed.NotRequired;
-        MainThread.Post(() => done(null));
+        // A real service would place the player by address; the server's handshake has done just that.
+        ZelGm.DoAfterInitialized(
+            (handshake, _) =>
+            {
+                var isAsked = ZelkorAdSettings.GDPRLocations.Contains(
+                    handshake.GetValueOrDefault("countryCode") as string
+                );
+                if (Need == ConsentNeed.Unknown)
+                    _need = isAsked ? ConsentNeed.Required : ConsentNeed.NotRequired;
+                done(null);
+            }
+        );
     }
 
     public void AskIfRequired(Action<ConsentError?> done)

@@ -2,6 +2,8 @@ using Game.Scripts.Models;
 using Newtonsoft.Json;
 using Velmora.Foundation;
 using Velmora.Scripts.Models;
+using Velmora.Services;
+using ZelkorAd;
 using ZelkorGM;
 using ZelkorGM.TolStats;
 
@@ -46,6 +48,7 @@ public sealed class GameController : Singleton<GameController>
             Player.IsStartCurrencyAdded = true;
         }
         Screen.TargetFrameRate = 60;
+        ZelFirebaseController.Initialize();
 
         Player.AssemblySaveData.Changed += Player.SaveAssemblySaveData;
         Player.GridSaveData.Changed += Player.SaveGridSaveData;
@@ -76,6 +79,11 @@ public sealed class GameController : Singleton<GameController>
     private static void Initialize()
     {
         RemoteConfig.LoadConfiguration();
+        if (!Player.IsNoAdsActive)
+        {
+            ZelAdController.Instance.StartBanner();
+            ZelAdController.Instance.ToggleBannerVisibility(true);
+        }
         Resources.ReleaseUnused();
         IsInitialized = true;
         Initialized?.Invoke();

@@ -2,6 +2,7 @@ using Game.Scripts.Models;
 using Velmora.Foundation;
 using Velmora.Model;
 using Velmora.Scripts.Models;
+using Velmora.Services;
 using Velmora.Tutorial.StepSystem.Data;
 using ZelkorGM;
 using ZelkorNavigation;
@@ -88,6 +89,8 @@ public sealed class InLevelController : Singleton<InLevelController>
         foreach (var threshold in DistanceEventThresholds[(done + 1)..(last + 1)])
         {
             var name = FormattableString.Invariant($"max_distance_reached_{threshold}");
+            ZelGMAppsFlyerController.Instance.Report(name);
+            ZelFirebaseController.SendCustomEvent(name);
             EngineLog.Info(name);
         }
         Preferences.Set(LastMilestoneKey, last);

@@ -31,8 +31,8 @@ public sealed class ZelGMAppsFlyerController : SingletonBehaviour<ZelGMAppsFlyer
     /// <summary>Carries whether the conversion data held an attribution status.</summary>
     public event Action<bool>? DeeplinkCheckCompleted;
 
-    /// <summary>The app's key at the attribution service. It must never reach a log.</summary>
-    public required string DevToken { private get; init; }
+    /// <summary>The app's key at the attribution service, which the program sets. It must never reach a log.</summary>
+    public static string DevToken { private get; set; } = "";
 
     public AppsFlyerUniversalLinkingConfig? UniversalLinkingConfig { get; init; }
     public bool IsDeeplinkCheckCompleted { get; private set; }

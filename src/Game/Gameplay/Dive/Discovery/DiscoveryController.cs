@@ -1,6 +1,7 @@
 using Game.Scripts.Models;
 using Velmora.Foundation;
 using Velmora.Scripts.Models;
+using Velmora.Services;
 
 namespace Velmora.Gameplay;
 
@@ -27,8 +28,15 @@ public sealed class DiscoveryController : Singleton<DiscoveryController>
 
     public void IncreaseDiscoveryLevel()
     {
-        PlayerData.Instance.DiveCountInDiscovery = 0;
-        PlayerData.Instance.DiscoveryLevel++;
+        var player = PlayerData.Instance;
+        ZelAnalyticsController.Report(
+            "DiscoveryReached",
+            parameters: new() { ["Discoveries"] = player.DiscoveryLevel }
+        );
+        player.DiveCountInDiscovery = 0;
+        player.DiscoveryLevel++;
+        ZelFirebaseController.SendLevelReachedEvent(player.DiscoveryLevel);
+        ZelGMAppsFlyerController.Instance.SendLevelReachedEvent(player.DiscoveryLevel);
         UpdateMergeLevelCap();
     }
 
