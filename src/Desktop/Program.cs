@@ -30,7 +30,7 @@ internal static class Program
         }
 
         using var window = new GameWindow(GiveUp);
-        EngineLog.Info($"Velmora {Device.AppVersion} is running.");
+        EngineLog.Info($"Velmora is running, version {Device.AppVersion}.");
         try
         {
             new WindowLoop(window, GameLoop.Host.Clock).Run(ending.Token);

@@ -19,7 +19,11 @@ internal sealed class WindowLoop(GameWindow window, TimeProvider clock)
         {
             window.Poll();
             GameLoop.SetFocus(window.HasFocus);
-            GameLoop.SetPaused(window.IsMinimised);
+            if (window.IsMinimised != GameLoop.IsPaused)
+            {
+                GameLoop.SetPaused(window.IsMinimised);
+                EngineLog.Info(GameLoop.IsPaused ? "Velmora is paused." : "Velmora has resumed.");
+            }
             if (GameLoop.IsPaused)
             {
                 Thread.Sleep(PausedNap);

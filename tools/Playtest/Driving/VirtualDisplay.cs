@@ -6,8 +6,6 @@ namespace Velmora.Playtest;
 /// <summary>An Xvfb server on a free display number.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private const int Terminate = 15;
-
     private readonly Process _server;
 
     public VirtualDisplay(int width = 1280, int height = 1200)
@@ -52,14 +50,11 @@ public sealed class VirtualDisplay : IDisposable
     // Asked to end rather than killed, the server removes its socket and its lock file.
     public void Dispose()
     {
-        Signal(_server.Id, Terminate);
+        Signals.Send(_server, Signals.Terminate);
         _server.WaitForExit();
         _server.Dispose();
     }
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
-
-    [DllImport("libc", EntryPoint = "kill")]
-    private static extern int Signal(int process, int signal);
 }
