@@ -1,0 +1,102 @@
+using Velmora.Gameplay;
+using Velmora.UI;
+using ZelkorNavigation;
+using ZelkorNavigation.Models;
+using Velmora.Scripts.Models;
+
+namespace Velmora.Content.Screens;
+
+/// <summary>The game scene's interface: every panel, popup and overlay by name, and the layers around them.</summary>
+internal static class GameScreens
+{
+    public static void Build(SceneObject root)
+    {
+        var surface = root.AddScreen("Input surface", SortingOrders.InputSurface);
+        surface.AddCover(Color.Clear).Owner.Add(new InputController());
+        var counters = CounterBar.Build(root.AddScreen("Counters", SortingOrders.Counters));
+
+        var panels = root.AddScreen("Panels", SortingOrders.Panels).Add(new PanelManager());
+        panels.Define(GameContentTypes.InGamePanel, screen => HudScreen.Build(screen, counters));
+        panels.Define(GameContentTypes.GameOverPanel, screen => GameOverScreen.Build(screen, counters));
+
+        var popups = root.AddScreen("Popups", SortingOrders.Popups)
+            .Add(
+                new PopupManager
+                {
+                    NoDuplicateList =
+                    [
+                        GameContentTypes.ShopPopup,
+                        GameContentTypes.MapPopup,
+                        GameContentTypes.LeaderboardPopup,
+                        GameContentTypes.OfflineEarningsPopup,
+                        GameContentTypes.VIPMysteryBoxPopup,
+                    ],
+                }
+            );
+        popups.Define(GameContentTypes.UpgradePopup, UpgradeScreen.Build);
+
+        var overlays = root.AddScreen("Overlays", SortingOrders.Overlays).Add(new OverlayManager());
+
+        var navigation = root.AddChild("Navigation");
+        navigation.Add(
+            new Nav
+            {
+                PanelManager = panels,
+                PopupManager = popups,
+                OverlayManager = overlays,
+            }
+        );
+        navigation.Add(Dimmer(popups, overlays, counters));
+        AddFloatingTexts(root);
+        AddCovers(root);
+    }
+
+    /// <summary>Builds a view on a full-screen object of its own, closed.</summary>
+    private static void Define(this ContentManagerBase manager, string contentType, Func<UiObject, ContentBase> build)
+    {
+        var screen = manager.Rect.AddFill(contentType);
+        screen.Active = false;
+        manager.AddDefinition(contentType, build(screen));
+    }
+
+    private static BlackenManager Dimmer(PopupManager popups, OverlayManager overlays, CounterBar counters) =>
+        new()
+        {
+            PopupRoot = popups.Owner,
+            OverlayRoot = overlays.Owner,
+            Background = popups.Rect.AddCover(Palette.Dimmer).Hidden(),
+            NonBlockedObjects =
+            [
+                new(
+                    counters.Root,
+                    [
+                        GameContentTypes.UpgradePopup,
+                        GameContentTypes.ShopPopup,
+                        GameContentTypes.OfflineEarningsPopup,
+                        GameContentTypes.VIPMysteryBoxPopup,
+                    ]
+                ),
+            ],
+        };
+
+    private static void AddFloatingTexts(SceneObject root) =>
+        root.AddScreen("Floating texts", SortingOrders.FloatingTexts)
+            .Add(
+                new FloatingTextController
+                {
+                    ScreenPositionText = new(() =>
+                    {
+                        var floating = new UiObject("Floating text");
+                        return floating.Add(new FloatingTextBehaviour { Text = floating.AddLabel("") });
+                    }),
+                }
+            );
+
+    private static void AddCovers(SceneObject root)
+    {
+        root.AddScreen("Fade", SortingOrders.Fade)
+            .AddCover(Palette.Dimmer.WithAlpha(0))
+            .Owner.Add(new CrossfadeBehaviour { CrossfadeOut = 0.3f, CrossfadeIn = 0.45f });
+        TitleScreen.Build(root).Add(new LoadingPanel());
+    }
+}

@@ -1,0 +1,165 @@
+using Velmora.Foundation;
+using Velmora.Gameplay;
+using Velmora.Scripts.Models;
+using Velmora.Scripts.Utility;
+using ZelkorNavigation;
+using ZelkorNavigation.Models;
+
+namespace Velmora.UI;
+
+// The two ways to claim, and all that follows a claim.
+public sealed partial class GameOverPanel
+{
+    private const float RejectButtonActivationDelay = 2;
+
+    private float _rewardMultiplier;
+    private bool _isRewardedClaimed;
+    private int _flightsUnderWay;
+
+    public bool AdsAvailable { get; init; } = true;
+    public required AdGroup UiGroupWithAd { get; init; }
+    public required NonAdGroup UiGroupWithNoAd { get; init; }
+
+    /// <summary>From left to right.</summary>
+    public required IReadOnlyList<MultiplierField> MultiplierFields { get; init; }
+
+    /// <summary>The plain claim, beside the one that costs an ad.</summary>
+    public required Button RejectButton { get; init; }
+
+    public required MovingCoinAnimator MovingCoin { get; init; }
+    public required MovingCoinAnimator MovingDiamond { get; init; }
+
+    private ClaimGroup Group => AdsAvailable ? UiGroupWithAd : UiGroupWithNoAd;
+    private static PopupView Upgrades => Nav.Popup.GetPopupView(GameContentTypes.UpgradePopup);
+
+    protected override void OnCreate()
+    {
+        RejectButton.Owner.Active = false;
+        MovingCoin.SetInitialTransform(Group.InitialCoinTransform);
+        UiGroupWithNoAd.ClaimButton.Clicked += ClaimPlain;
+        foreach (var (_, text, value) in MultiplierFields)
+            text.Value = FormattableString.Invariant($"x{value}");
+    }
+
+    private static void StartNextRound(bool isSuccess)
+    {
+        Upgrades.Closed -= StartNextRound;
+        Nav.Panel.Close();
+        var levels = LevelController.instance;
+        levels.CurrentLevel?.LevelComplete();
+        levels.Dispose();
+        levels.LoadLevel(Player.PlayerLevel);
+    }
+
+    private void OfferClaims()
+    {
+        Group.GroupMainObject.Active = Group.ClaimButton.Owner.Active = true;
+        Group.EarnedAmountText.Value = _resultEarnedAmount.KiloFormat();
+        SetButtonsInteractable(true);
+        if (!AdsAvailable)
+            return;
+        UiGroupWithAd.MultiplierArea.Active = true;
+        MultiplierMovement(true);
+        _isRewardedClaimed = false;
+        RejectButton.Owner.LocalScale = Vector3.Zero;
+        RejectButton.RemoveClickHandlers();
+        StartRoutine(OfferPlainClaim());
+    }
+
+    private void WithdrawClaims()
+    {
+        StopRoutines();
+        MultiplierMovement(false);
+        RejectButton.Owner.KillTweens();
+        Group.GroupMainObject.Active = false;
+    }
+
+    private IEnumerator<Wait> OfferPlainClaim()
+    {
+        yield return Wait.Seconds(RejectButtonActivationDelay);
+        if (_isRewardedClaimed)
+            yield break;
+        RejectButton.Owner.Active = true;
+        RejectButton.Owner.TweenScale(1, 0.5f).Eased(Ease.OutCubic).OnComplete(() => RejectButton.Clicked += ClaimPlain);
+    }
+
+    private void SetButtonsInteractable(bool interactable) =>
+        Group.ClaimButton.Interactable = RejectButton.Interactable = interactable;
+
+    private void MultiplierMovement(bool enabled)
+    {
+        var gauge = UiGroupWithAd.MultiplierGauge;
+        gauge.KillTweens();
+        if (!enabled)
+            return;
+        gauge.AnchoredPosition = UiGroupWithAd.MultiplierGaugeStartPos.AnchoredPosition;
+        _rewardMultiplier = 0;
+        ReadGauge();
+        gauge
+            .TweenAnchoredPosition(UiGroupWithAd.MultiplierGaugeEndPos.AnchoredPosition, 0.6f)
+            .Eased(Ease.Linear)
+            .Looped(Tween.Forever, LoopKind.BackAndForth)
+            .OnUpdate(ReadGauge);
+    }
+
+    private void ReadGauge()
+    {
+        var (x, i) = (UiGroupWithAd.MultiplierGauge.Position.X, 0);
+        while (i < MultiplierFields.Count - 1 && MultiplierFields[i].Field.Position.X <= x)
+            i++;
+        if (MultiplierFields[i].MultiplierValue == _rewardMultiplier)
+            return;
+        _rewardMultiplier = MultiplierFields[i].MultiplierValue;
+        UiGroupWithAd.MultipliedEarnedText.Value = Multiplied(_rewardMultiplier).KiloFormat();
+    }
+
+    private long Multiplied(float multiplier) => long.CreateSaturating(MathF.Round(_resultEarnedAmount * multiplier));
+
+    private void ClaimPlain()
+    {
+        RejectButton.Owner.TweenScale(0, 0.5f).Eased(Ease.OutCubic);
+        MultiplierMovement(false);
+        SetButtonsInteractable(false);
+        UiGroupWithAd.MultiplierArea.Active = UiGroupWithAd.ClaimButton.Owner.Active = false;
+        ClaimRewards(1);
+    }
+
+    private void ClaimRewards(float multiplier)
+    {
+        var reward = Multiplied(multiplier);
+        var diamonds = RewardCalculationUtility.CalculateEndGameDiamondReward();
+        BaseCurrencyElement.StopTracking?.Invoke();
+        if (_wasSuccess)
+        {
+            Session.CompareAndSetHighScore((int)Creature.GetDepth());
+            DiscoveryController.instance.IncreaseDiscoveryLevel();
+        }
+        Player.EarnDiamond(diamonds);
+        MoneyController.instance.EarnMoney(reward);
+        Count(Group.EarnedAmountText, _resultEarnedAmount, reward, multiplier > 1 ? 0.5f : 0.01f)
+            .OnComplete(() => FlyRewards(reward, diamonds));
+    }
+
+    private Tween Count(Text text, long from, long to, float seconds) =>
+        Tween.Count(this, from, to, seconds, amount => text.Value = amount.KiloFormat()).Eased(Ease.OutCubic);
+
+    private void FlyRewards(long money, int diamonds)
+    {
+        Count(DiamondText, diamonds, 0, 1);
+        Count(Group.EarnedAmountText, money, 0, 1);
+        Group.ClaimButton.Owner.Active = false;
+        _flightsUnderWay = 2;
+        MovingCoin.Move(static () => BaseCurrencyElement.ResumeTracking?.Invoke(), OnFlightLanded);
+        MovingDiamond.Move(null, OnFlightLanded);
+    }
+
+    // The panel only hides here: it stays the manager's active view until the upgrades are closed.
+    private void OnFlightLanded()
+    {
+        if (--_flightsUnderWay > 0)
+            return;
+        Close();
+        Nav.Popup.Register(GameContentTypes.UpgradePopup, NavigationType.Stack);
+        Upgrades.Closed += StartNextRound;
+    }
+}
