@@ -1,4 +1,5 @@
 using Velmora.Content.Dive;
+using Velmora.Content.Screens;
 using Velmora.Content.Tuning;
 using Velmora.Content.Yard;
 using Velmora.Gameplay;
@@ -27,5 +28,6 @@ internal static class GameScene
 
         YardScene.Build(root);
         DiveScene.Build(root);
+        GameScreens.Build(root);
     }
 }

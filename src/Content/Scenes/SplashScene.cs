@@ -1,3 +1,6 @@
+using Velmora.Content.Screens;
+using Velmora.UI;
+
 namespace Velmora.Content.Scenes;
 
 internal static class SplashScene
@@ -6,5 +9,6 @@ internal static class SplashScene
     {
         root.Name = "Splash";
         ServiceObjects.Build(root);
+        TitleScreen.Build(root).Add(new SplashCanvas());
     }
 }

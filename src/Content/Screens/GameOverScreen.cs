@@ -26,7 +26,9 @@ internal static class GameOverScreen
     private static readonly PaintedSprite Backdrop = Painter.Sprite(
         54,
         96,
-        p => p.Fill(Box(0, 0, 54, 96), Ink.Down(0x1F55B8, 0x141A5C)).Fill(Circle(27, 31, 36), Ink.Glow(Color.Hex(0x3FA9FF)))
+        p =>
+            p.Fill(Box(0, 0, 54, 96), Ink.Down(0x1F55B8, 0x141A5C))
+                .Fill(Circle(27, 31, 36), Ink.Glow(Color.Hex(0x3FA9FF)))
     );
 
     private static readonly PaintedSprite Track = Painter.Sprite(
@@ -69,13 +71,37 @@ internal static class GameOverScreen
 
         var discovery = screen.AddFill("Discovery");
         AddConfetti(discovery);
-        var portrait = discovery.AddMedallion(null, 0, PortraitY, 500).Moving(new() { Bob = 8, Swing = 3, Period = 2.6f });
-        discovery.AddTag("NEW!", Hue.Red, 220, PortraitY + 196, 170, 76).Owner.Parent!.LocalEulerAngles = new(0, 0, -14);
+        var portrait = discovery
+            .AddMedallion(null, 0, PortraitY, 500)
+            .Moving(
+                new()
+                {
+                    Bob = 8,
+                    Swing = 3,
+                    Period = 2.6f,
+                }
+            );
+        discovery.AddTag("NEW!", Hue.Red, 220, PortraitY + 196, 170, 76).Owner.Parent!.LocalEulerAngles = new(
+            0,
+            0,
+            -14
+        );
         var name = discovery.AddTag("", Hue.Navy, 0, CaptionY, 660, 116);
 
         var emptyTank = screen.AddFill("Empty tank");
-        emptyTank.AddMedallion(EmptyTank, 0, PortraitY, 500).Moving(new() { Bob = 6, Swing = 4, Period = 3 });
-        var record = emptyTank.AddPill(Hue.Navy, 0, CaptionY, 720, 116).AddIconLabel(Icons.League, "HIGH SCORE", 0, 0, 50);
+        emptyTank
+            .AddMedallion(EmptyTank, 0, PortraitY, 500)
+            .Moving(
+                new()
+                {
+                    Bob = 6,
+                    Swing = 4,
+                    Period = 3,
+                }
+            );
+        var record = emptyTank
+            .AddPill(Hue.Navy, 0, CaptionY, 720, 116)
+            .AddIconLabel(Icons.League, "HIGH SCORE", 0, 0, 50);
 
         var depth = screen.AddPill(Hue.Navy, 0, -32, 340, 88).AddRow(0, 0);
         depth.AddIcon(Icons.Arrow, size: 50).Turned(180);
@@ -90,6 +116,7 @@ internal static class GameOverScreen
         var track = withAd.AddImage(Track, 0, -422, Track.Size.X, Track.Size.Y).Rect;
         var fields = Multipliers.Select((field, i) => AddField(track, field.Value, i)).ToArray();
         var claim = withAd.AddButton(Hue.Green, 0, ClaimY, 600, 180);
+        claim.Owner.Add(new GameOverRewardedClaimButton { Face = claim.Face.AddRewardedFace("CLAIM", 0, 32, 68) });
         var plain = screen.AddButton(Hue.Green, 0, ClaimY, 600, 180).Captioned("CLAIM", size: 80);
         plain.Owner.Active = false;
 
@@ -146,7 +173,11 @@ internal static class GameOverScreen
     private static MultiplierField AddField(UiObject track, int value, int index)
     {
         var rightEnd = (index + 1) * FieldWidth - TrackWidth / 2;
-        return new(track.AddRect("Field", rightEnd), track.AddLabel("", rightEnd - FieldWidth / 2, 6, 44 + 6 * value), value);
+        return new(
+            track.AddRect("Field", rightEnd),
+            track.AddLabel("", rightEnd - FieldWidth / 2, 6, 44 + 6 * value),
+            value
+        );
     }
 
     private static void AddConfetti(UiObject parent)
@@ -161,7 +192,15 @@ internal static class GameOverScreen
                     dice.Range(16f, 36f),
                     15
                 )
-                .Moving(new() { Bob = 16, Swing = 110, Period = dice.Range(2.5f, 4f), Phase = dice.Range(0f, 1f) });
+                .Moving(
+                    new()
+                    {
+                        Bob = 16,
+                        Swing = 110,
+                        Period = dice.Range(2.5f, 4f),
+                        Phase = dice.Range(0f, 1f),
+                    }
+                );
         parent.AddSparkle(-252, PortraitY + 190, 76);
         parent.AddSparkle(280, PortraitY - 130, 60);
     }

@@ -1,8 +1,8 @@
 using Velmora.Gameplay;
+using Velmora.Scripts.Models;
 using Velmora.UI;
 using ZelkorNavigation;
 using ZelkorNavigation.Models;
-using Velmora.Scripts.Models;
 
 namespace Velmora.Content.Screens;
 

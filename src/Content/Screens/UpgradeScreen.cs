@@ -25,9 +25,33 @@ internal static class UpgradeScreen
                 CloseButton = close,
                 Elements =
                 [
-                    income.Card.Add(new IncomeUpgradeViewElement { Face = income.Face, RewardedButton = income.Free.Owner.Add(new IncomeUpgradeRewardedButton { Face = income.FreeFace }) }),
-                    diamonds.Card.Add(new DiamondUpgradeViewElement { Face = diamonds.Face, RewardedButton = diamonds.Free.Owner.Add(new DiamondUpgradeRewardedButton { Face = diamonds.FreeFace }) }),
-                    modules.Card.Add(new ModuleUpgradeViewElement { Face = modules.Face, RewardedButton = modules.Free.Owner.Add(new ModuleUpgradeRewardedButton { Face = modules.FreeFace }) }),
+                    income.Card.Add(
+                        new IncomeUpgradeViewElement
+                        {
+                            Face = income.Face,
+                            RewardedButton = income.Free.Owner.Add(
+                                new IncomeUpgradeRewardedButton { Face = income.FreeFace }
+                            ),
+                        }
+                    ),
+                    diamonds.Card.Add(
+                        new DiamondUpgradeViewElement
+                        {
+                            Face = diamonds.Face,
+                            RewardedButton = diamonds.Free.Owner.Add(
+                                new DiamondUpgradeRewardedButton { Face = diamonds.FreeFace }
+                            ),
+                        }
+                    ),
+                    modules.Card.Add(
+                        new ModuleUpgradeViewElement
+                        {
+                            Face = modules.Face,
+                            RewardedButton = modules.Free.Owner.Add(
+                                new ModuleUpgradeRewardedButton { Face = modules.FreeFace }
+                            ),
+                        }
+                    ),
                 ],
             }
         );
@@ -63,7 +87,7 @@ internal static class UpgradeScreen
             NormalStatContext: step,
             FullCostContext: pay.Face.AddLabel("MAX", size: 60).Hidden().Owner
         );
-        return new(card, face, free, free.AddRewardedFace("FREE"));
+        return new(card, face, free, free.Face.AddRewardedFace("FREE", 0, 0, 36));
     }
 
     private sealed record Row(UiObject Card, UpgradeRowFace Face, Button Free, RewardedFace FreeFace);

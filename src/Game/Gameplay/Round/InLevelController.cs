@@ -1,9 +1,10 @@
 using Game.Scripts.Models;
 using Velmora.Foundation;
 using Velmora.Model;
-using Velmora.Scripts.Models;
+using Velmora.Scripts.Utility;
 using Velmora.Services;
 using Velmora.Tutorial.StepSystem.Data;
+using Velmora.UI;
 using ZelkorGM;
 using ZelkorNavigation;
 
@@ -134,7 +135,11 @@ public sealed class InLevelController : Singleton<InLevelController>
     {
         // The fade hides the pause.
         GC.Collect();
-        CrossfadeBehaviour.Instance.FullTransition(() => Nav.Panel.ChangePanel(GameContentTypes.GameOverPanel));
+        CrossfadeBehaviour.Instance.FullTransition(() =>
+            Nav.Panel.ChangePanel(
+                new GameOverPanelParams(isSuccess, RewardCalculationUtility.CalculateEndGameMoneyReward(isSuccess))
+            )
+        );
     }
 
     private static void OnSurfaced()

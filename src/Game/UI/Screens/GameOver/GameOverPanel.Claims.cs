@@ -2,8 +2,11 @@ using Velmora.Foundation;
 using Velmora.Gameplay;
 using Velmora.Scripts.Models;
 using Velmora.Scripts.Utility;
+using ZelkorAd;
+using ZelkorAd.Models;
 using ZelkorNavigation;
 using ZelkorNavigation.Models;
+using ZelkorUtils.Models;
 
 namespace Velmora.UI;
 
@@ -15,6 +18,7 @@ public sealed partial class GameOverPanel
     private float _rewardMultiplier;
     private bool _isRewardedClaimed;
     private int _flightsUnderWay;
+    private Camera? _cameraBehindAd;
 
     public bool AdsAvailable { get; init; } = true;
     public required AdGroup UiGroupWithAd { get; init; }
@@ -39,6 +43,24 @@ public sealed partial class GameOverPanel
         UiGroupWithNoAd.ClaimButton.Clicked += ClaimPlain;
         foreach (var (_, text, value) in MultiplierFields)
             text.Value = FormattableString.Invariant($"x{value}");
+    }
+
+    protected override void OnEnable()
+    {
+        ZelAdController.AdStarted += OnAdStarted;
+        ZelAdController.AdFinished += OnAdFinished;
+        RewardedButtonBase.RewardedButtonClicked += HoldForAd;
+        GameOverRewardedClaimButton.AdFailed += ResumeWithoutReward;
+        GameOverRewardedClaimButton.RewardedResulted += OnRewardedResulted;
+    }
+
+    protected override void OnDisable()
+    {
+        ZelAdController.AdStarted -= OnAdStarted;
+        ZelAdController.AdFinished -= OnAdFinished;
+        RewardedButtonBase.RewardedButtonClicked -= HoldForAd;
+        GameOverRewardedClaimButton.AdFailed -= ResumeWithoutReward;
+        GameOverRewardedClaimButton.RewardedResulted -= OnRewardedResulted;
     }
 
     private static void StartNextRound(bool isSuccess)
@@ -68,6 +90,8 @@ public sealed partial class GameOverPanel
 
     private void WithdrawClaims()
     {
+        // An interstitial may end after the panel has stopped listening.
+        _cameraBehindAd?.Enabled = true;
         StopRoutines();
         MultiplierMovement(false);
         RejectButton.Owner.KillTweens();
@@ -80,7 +104,10 @@ public sealed partial class GameOverPanel
         if (_isRewardedClaimed)
             yield break;
         RejectButton.Owner.Active = true;
-        RejectButton.Owner.TweenScale(1, 0.5f).Eased(Ease.OutCubic).OnComplete(() => RejectButton.Clicked += ClaimPlain);
+        RejectButton
+            .Owner.TweenScale(1, 0.5f)
+            .Eased(Ease.OutCubic)
+            .OnComplete(() => RejectButton.Clicked += ClaimPlain);
     }
 
     private void SetButtonsInteractable(bool interactable) =>
@@ -121,7 +148,52 @@ public sealed partial class GameOverPanel
         MultiplierMovement(false);
         SetButtonsInteractable(false);
         UiGroupWithAd.MultiplierArea.Active = UiGroupWithAd.ClaimButton.Owner.Active = false;
+        if (_wasSuccess || Player.DiscoveryLevel > 1)
+        {
+            _cameraBehindAd = Camera.Main;
+            if (!Player.IsNoAdsActive)
+                ZelAdController.Instance?.StartInterstitial();
+        }
         ClaimRewards(1);
+    }
+
+    private void OnAdStarted(AdFormat format)
+    {
+        if (format == AdFormat.Interstitial)
+            _cameraBehindAd?.Enabled = false;
+    }
+
+    private void OnAdFinished(AdFormat format, AdUserResult result)
+    {
+        if (format == AdFormat.Interstitial)
+            _cameraBehindAd?.Enabled = true;
+    }
+
+    private void HoldForAd()
+    {
+        Time.Scale = 0;
+        MultiplierMovement(false);
+        SetButtonsInteractable(false);
+    }
+
+    private void ResumeWithoutReward()
+    {
+        Time.Scale = 1;
+        MultiplierMovement(true);
+        SetButtonsInteractable(true);
+    }
+
+    private void OnRewardedResulted(RewardedStatus status)
+    {
+        if (status != RewardedStatus.Success)
+        {
+            ResumeWithoutReward();
+            return;
+        }
+        Time.Scale = 1;
+        ClaimRewards(_rewardMultiplier);
+        _isRewardedClaimed = true;
+        RejectButton.Owner.Active = false;
     }
 
     private void ClaimRewards(float multiplier)

@@ -3,6 +3,7 @@ using Velmora.Foundation;
 using Velmora.Gameplay;
 using Velmora.Scripts.Models;
 using Velmora.Scripts.Utility;
+using Velmora.Services;
 using ZelkorNavigation.Models;
 using static System.FormattableString;
 
@@ -75,6 +76,12 @@ public sealed partial class GameOverPanel : PanelView
         var chests = RemoteConfig.NewDiscoveryChestRewardAmount.Value;
         BonusChestRewardAmount.Value = Invariant($"{chests}");
         Session.GainMysteryBoxReward(chests);
+
+        // Until the first prompt has been shown, a discovery counts as two tries.
+        var wasShown = ZelRateUsController.RateUsInitialShown;
+        ZelRateUsController.ShowRateUs();
+        if (!wasShown)
+            ZelRateUsController.ShowRateUs();
     }
 
     private void ShowEmptyTank()

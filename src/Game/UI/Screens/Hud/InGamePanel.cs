@@ -1,8 +1,10 @@
 using Game.Scripts.Models;
 using Velmora.Foundation;
+using Velmora.Game.Scripts.Grid;
 using Velmora.Gameplay;
 using Velmora.Scripts.Models;
 using Velmora.Tutorial.StepSystem.Data;
+using ZelkorGM;
 using ZelkorNavigation;
 using ZelkorNavigation.Models;
 using static Velmora.Gameplay.StateController;
@@ -39,7 +41,8 @@ public sealed class InGamePanel : PanelView
     public Button? SkillButton { get; init; }
     public Button? OfflineEarningsButton { get; init; }
     public SceneObject? InGameSkillButton { get; init; }
-    public SceneObject? FreeModuleButton { get; init; }
+    public required SceneObject FreeModuleButton { get; init; }
+    public required FuelBoostButton FuelBoostButton { get; init; }
 
     public required IReadOnlyList<SceneObject> IdleUIElements { get; init; }
     public required IReadOnlyList<SceneObject> UnderWaterUIElements { get; init; }
@@ -107,6 +110,8 @@ public sealed class InGamePanel : PanelView
         Grid.GridChanged += OnGridChanged;
         PlayerData.Stats[StatKeys.MoneyAmount].Changed += CheckBuyPartAvailibity;
         SubmarineStateChanged += OnSubmarineStateChanged;
+        ReachedFuelBoostPercentage += OfferFuelBoost;
+        LevelBehaviour.Completed += FuelBoostButton.Close;
         RanOutOfFuel += WithdrawDiveOffers;
         DiscoveryUnit.UnitDiscovered += OnUnitDiscovered;
     }
@@ -118,6 +123,8 @@ public sealed class InGamePanel : PanelView
         Grid.GridChanged -= OnGridChanged;
         PlayerData.Stats[StatKeys.MoneyAmount].Changed -= CheckBuyPartAvailibity;
         SubmarineStateChanged -= OnSubmarineStateChanged;
+        ReachedFuelBoostPercentage -= OfferFuelBoost;
+        LevelBehaviour.Completed -= FuelBoostButton.Close;
         RanOutOfFuel -= WithdrawDiveOffers;
         DiscoveryUnit.UnitDiscovered -= OnUnitDiscovered;
     }
@@ -173,7 +180,7 @@ public sealed class InGamePanel : PanelView
         SwitchElements(onSurface: true);
         InGameSkillButton?.Active = false;
         if (!HasLearnedMerging)
-            FreeModuleButton?.Active = false;
+            FreeModuleButton.Active = false;
         ShopButton.Owner.Active = IsPastFirstZone;
         ZelGm.RemoteSettings.DoAfterInitialized(() =>
         {
@@ -199,8 +206,15 @@ public sealed class InGamePanel : PanelView
             element.Active = !onSurface;
     }
 
+    private void OfferFuelBoost()
+    {
+        if (IsPastFirstZone)
+            FuelBoostButton.Open();
+    }
+
     private void WithdrawDiveOffers()
     {
+        FuelBoostButton.Close();
         InGameSkillButton?.Active = false;
     }
 

@@ -9,7 +9,7 @@ namespace Velmora.UI;
 public abstract class RewardedButtonBase : Component
 {
     /// <summary>How often a counted reward can be taken between two dives.</summary>
-    protected const int CountedUses = 4;
+    public const int CountedUses = 4;
 
     /// <summary>How many of the first counted uses a ticket can pay.</summary>
     private const int CountedTicketUses = 2;

@@ -73,7 +73,8 @@ public sealed class ModuleUpgradeViewElement : BaseUpgradeViewElement<ModuleUpgr
     protected override string GetRewardedReason() => "ModuleUpgrade";
 
     protected override bool CanGetRewardedButton() =>
-        base.CanGetRewardedButton() && Player is { BoughtModuleBetweenAds: true, DiscoveryLevel: > 2, ModuleBaseLevel: < 10 };
+        base.CanGetRewardedButton()
+        && Player is { BoughtModuleBetweenAds: true, DiscoveryLevel: > 2, ModuleBaseLevel: < 10 };
 
     protected override void OnUpgrade(bool rewarded)
     {
