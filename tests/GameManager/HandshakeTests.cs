@@ -48,19 +48,22 @@ public sealed class HandshakeTests
         save.RunClient(static (player, _) => player.Authorize());
 
         save.Serve("""{"changed":2}""", """{"minClientVersion":9}""").StartsOffline = true;
-        save.RunClient(static (player, _) =>
-        {
-            RemoteInt kept = new("kept", 0), changed = new("changed", 0);
-            var openings = 0;
-            ZelGm.RemoteSettings.DoAfterInitialized(() => openings++);
-            player.Wait(0.1f);
-            Assert.Equal((WaitingToConnectInternet, 7, 1), (ZelGm.Status, kept.Value, changed.Value));
+        save.RunClient(
+            static (player, _) =>
+            {
+                RemoteInt kept = new("kept", 0),
+                    changed = new("changed", 0);
+                var openings = 0;
+                ZelGm.RemoteSettings.DoAfterInitialized(() => openings++);
+                player.Wait(0.1f);
+                Assert.Equal((WaitingToConnectInternet, 7, 1), (ZelGm.Status, kept.Value, changed.Value));
 
-            Network.IsSwitchedOn = true;
-            player.Wait(1.5f);
-            Assert.Equal((Initialized, 7, 2, 1), (ZelGm.Status, kept.Value, changed.Value, openings));
-            Assert.True(ZelGmControllerBase.IsInitialized);
-        });
+                Network.IsSwitchedOn = true;
+                player.Wait(1.5f);
+                Assert.Equal((Initialized, 7, 2, 1), (ZelGm.Status, kept.Value, changed.Value, openings));
+                Assert.True(ZelGmControllerBase.IsInitialized);
+            }
+        );
     }
 
     [Theory]
@@ -104,32 +107,42 @@ public sealed class HandshakeTests
 
     [Fact]
     public void A_slow_server_delays_the_start_by_five_seconds_and_gets_ten_the_next_time() =>
-        ClientOnly.Run(static (player, server) =>
-        {
-            List<(ZelGm.InitializationStatus, int)> changes = [];
-            ZelGm.StatusChanged += status => changes.Add((status, (int)Time.Real));
-            server.Stall("initialize");
-            player.Authorize();
-            Assert.InRange(Time.Real, 5, 5.2);
-            player.Wait(21);
-            Assert.Equal(
-                [(Initializing, 0), (Failed, 5), (Initializing, 15), (RetryingToSolveConnectionProblems, 15), (Failed, 25)],
-                changes
-            );
-        });
+        ClientOnly.Run(
+            static (player, server) =>
+            {
+                List<(ZelGm.InitializationStatus, int)> changes = [];
+                ZelGm.StatusChanged += status => changes.Add((status, (int)Time.Real));
+                server.Stall("initialize");
+                player.Authorize();
+                Assert.InRange(Time.Real, 5, 5.2);
+                player.Wait(21);
+                Assert.Equal(
+                    [
+                        (Initializing, 0),
+                        (Failed, 5),
+                        (Initializing, 15),
+                        (RetryingToSolveConnectionProblems, 15),
+                        (Failed, 25),
+                    ],
+                    changes
+                );
+            }
+        );
 
     [Fact]
     public void A_version_below_the_minimum_is_never_authorized_and_leads_to_the_store()
     {
         using var save = new SaveFolder().Serve(gameSettings: """{"minClientVersion":1.5,"appStoreId":"a&b=/c"}""");
-        save.RunClient(static (player, _) =>
-        {
-            ZelGmControllerBase.UpdateRequired += ZelGm.OpenStorePage;
-            player.Wait(1);
-            Assert.False(ZelGmControllerBase.IsInitialized);
-            Browser.Open("file:///etc/passwd");
-            Assert.Equal("/store/apps/details?id=a%26b%3D%2Fc", Assert.Single(player.OpenedPages).PathAndQuery);
-        });
+        save.RunClient(
+            static (player, _) =>
+            {
+                ZelGmControllerBase.UpdateRequired += ZelGm.OpenStorePage;
+                player.Wait(1);
+                Assert.False(ZelGmControllerBase.IsInitialized);
+                Browser.Open("file:///etc/passwd");
+                Assert.Equal("/store/apps/details?id=a%26b%3D%2Fc", Assert.Single(player.OpenedPages).PathAndQuery);
+            }
+        );
     }
 
     [Fact]
@@ -138,43 +151,55 @@ public sealed class HandshakeTests
         using var save = new SaveFolder().Serve(
             """{"half":2.5,"text":"2.5","whole":4.0,"yes":"TRUE","one":1,"none":null,"list":[1,"2","x",null]}"""
         );
-        save.RunClient(static (player, _) =>
-        {
-            CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
-            player.Authorize();
-            Assert.Equal<float>([2.5f, 2.5f], [new RemoteFloat("half", 9), new RemoteFloat("text", 9)]);
-            Assert.Equal<int>([0, 4, 9], [new RemoteInt("half", 9), new RemoteInt("whole", 9), new RemoteInt("none", 9)]);
-            Assert.Equal<bool>([true, false], [new RemoteBool("yes", false), new RemoteBool("one", true)]);
-            Assert.Equal("2.5", new RemoteString("half", ""));
-            Assert.Equal([1, 2], ZelGm.RemoteSettings.GetArray<int>("list", [9]));
-        });
+        save.RunClient(
+            static (player, _) =>
+            {
+                CultureInfo.CurrentCulture = new("")
+                {
+                    NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+                };
+                player.Authorize();
+                Assert.Equal<float>([2.5f, 2.5f], [new RemoteFloat("half", 9), new RemoteFloat("text", 9)]);
+                Assert.Equal<int>(
+                    [0, 4, 9],
+                    [new RemoteInt("half", 9), new RemoteInt("whole", 9), new RemoteInt("none", 9)]
+                );
+                Assert.Equal<bool>([true, false], [new RemoteBool("yes", false), new RemoteBool("one", true)]);
+                Assert.Equal("2.5", new RemoteString("half", ""));
+                Assert.Equal([1, 2], ZelGm.RemoteSettings.GetArray<int>("list", [9]));
+            }
+        );
     }
 
     [Fact]
     public void Without_a_token_payloads_are_plain_and_properties_are_typed() =>
-        ClientOnly.Run(static (player, server) =>
-        {
-            server.Edit(
-                "initialize",
-                reply =>
-                {
-                    reply.Remove("token");
-                    reply["settings"] = """{"speed":3}""";
-                    reply["playerProperties"] = """
-                    {"available":[{"playerPropertyId":1,"playerPropertyKey":"vip","playerPropertyDataType":"boolean"}],
-                     "current":[{"playerPropertyId":2,"playerPropertyKey":"age","playerPropertyDataType":"int","playerPropertyValue":"30"}]}
-                    """;
-                }
-            );
-            player.Authorize();
-            var properties = ZelGm.PlayerProperties;
-            Assert.Equal(3, new RemoteInt("speed", 0).Value);
-            Assert.True(properties.TryGetPlayerProperty("age", out int age) && age == 30);
-            Assert.False(properties.TryGetPlayerProperty("vip", out bool _) || properties.TrySetPlayerProperty("vip", 1));
-            Assert.True(properties.TrySetPlayerProperty("vip", true));
+        ClientOnly.Run(
+            static (player, server) =>
+            {
+                server.Edit(
+                    "initialize",
+                    reply =>
+                    {
+                        reply.Remove("token");
+                        reply["settings"] = """{"speed":3}""";
+                        reply["playerProperties"] = """
+                            {"available":[{"playerPropertyId":1,"playerPropertyKey":"vip","playerPropertyDataType":"boolean"}],
+                             "current":[{"playerPropertyId":2,"playerPropertyKey":"age","playerPropertyDataType":"int","playerPropertyValue":"30"}]}
+                            """;
+                    }
+                );
+                player.Authorize();
+                var properties = ZelGm.PlayerProperties;
+                Assert.Equal(3, new RemoteInt("speed", 0).Value);
+                Assert.True(properties.TryGetPlayerProperty("age", out int age) && age == 30);
+                Assert.False(
+                    properties.TryGetPlayerProperty("vip", out bool _) || properties.TrySetPlayerProperty("vip", 1)
+                );
+                Assert.True(properties.TrySetPlayerProperty("vip", true));
 
-            player.ExpectError("Property is not a valid integer.").Step(2);
-            var sent = JObject.Parse(Assert.Single(server.To("setPlayerProperty"))["property"]);
-            Assert.Equal((1, "True"), ((int)sent["propertyId"]!, (string?)sent["propertyValue"]));
-        });
+                player.ExpectError("Property is not a valid integer.").Step(2);
+                var sent = JObject.Parse(Assert.Single(server.To("setPlayerProperty"))["property"]);
+                Assert.Equal((1, "True"), ((int)sent["propertyId"]!, (string?)sent["propertyValue"]));
+            }
+        );
 }

@@ -65,7 +65,10 @@ internal sealed class LoopbackServer : IDisposable
                 form = new char[int.Parse(length, CultureInfo.InvariantCulture)];
         await reader.ReadBlockAsync(form);
 
-        var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Url, path)) { Content = new StringContent(new(form)) };
+        var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Url, path))
+        {
+            Content = new StringContent(new(form)),
+        };
         var response = await _handler.SendAsync(request, default);
         var body = await response.Content.ReadAsStringAsync();
         await stream.WriteAsync(

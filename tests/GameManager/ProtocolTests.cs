@@ -32,45 +32,57 @@ public sealed class ProtocolTests
 
     [Fact]
     public void The_built_in_server_answers_every_endpoint_but_only_to_its_own_players() =>
-        ClientOnly.Run(static (player, _) =>
-        {
-            player.Authorize();
-            var (id, token, game) = (ZelGm.PlayerId, ZelGm.Config.SecretKey, ZelGm.Config.GameId);
-            var payload = ZelGmSecurity.Encrypt("{}", ZelGm.Config.SecurityKey!);
-            string[] endpoints =
-            [
-                "performance", "updateSession", "updateSessionData", "updateSessionDataSuccess", "setPlayerProperty",
-                "deleteRemotePlayerData", "updatePlayerAppsFlyerAttributes", "updatePlayerPushAttributes",
-                "updatePlayerAdvertiserId", "updatePlayerProgress",
-            ];
-            foreach (var endpoint in endpoints)
+        ClientOnly.Run(
+            static (player, _) =>
             {
-                Assert.True(IsAccepted(endpoint, game, token, id));
-                Assert.False(IsAccepted(endpoint, game + 1, token, id));
-                Assert.False(IsAccepted(endpoint, game, token, id + 1));
-                Assert.False(IsAccepted(endpoint, game, ServerAccess.Current.SecretKey, id));
-            }
-            Assert.False(IsAccepted("initialize", game, "guess", id));
-            Assert.False(IsAccepted("initialize", game + 1, ServerAccess.Current.SecretKey, id));
+                player.Authorize();
+                var (id, token, game) = (ZelGm.PlayerId, ZelGm.Config.SecretKey, ZelGm.Config.GameId);
+                var payload = ZelGmSecurity.Encrypt("{}", ZelGm.Config.SecurityKey!);
+                string[] endpoints =
+                [
+                    "performance",
+                    "updateSession",
+                    "updateSessionData",
+                    "updateSessionDataSuccess",
+                    "setPlayerProperty",
+                    "deleteRemotePlayerData",
+                    "updatePlayerAppsFlyerAttributes",
+                    "updatePlayerPushAttributes",
+                    "updatePlayerAdvertiserId",
+                    "updatePlayerProgress",
+                ];
+                foreach (var endpoint in endpoints)
+                {
+                    Assert.True(IsAccepted(endpoint, game, token, id));
+                    Assert.False(IsAccepted(endpoint, game + 1, token, id));
+                    Assert.False(IsAccepted(endpoint, game, token, id + 1));
+                    Assert.False(IsAccepted(endpoint, game, ServerAccess.Current.SecretKey, id));
+                }
+                Assert.False(IsAccepted("initialize", game, "guess", id));
+                Assert.False(IsAccepted("initialize", game + 1, ServerAccess.Current.SecretKey, id));
 
-            player.Clock.Jump(TimeSpan.FromHours(1));
-            var fetch = ZelGm.FetchServerDateTimeAsync(timeOut: 5, forceFetch: true);
-            player.WaitUntil(() => fetch.IsCompleted);
-            Assert.Equal(Clock.UtcNow, ZelGm.ServerTimeNow, TimeSpan.FromSeconds(0.1));
+                player.Clock.Jump(TimeSpan.FromHours(1));
+                var fetch = ZelGm.FetchServerDateTimeAsync(timeOut: 5, forceFetch: true);
+                player.WaitUntil(() => fetch.IsCompleted);
+                Assert.Equal(Clock.UtcNow, ZelGm.ServerTimeNow, TimeSpan.FromSeconds(0.1));
 
-            bool IsAccepted(string endpoint, int gameId, string secretKey, long playerId)
-            {
-                var form = new FormFields().Add("gameId", gameId).Add("secretKey", secretKey).Add("playerId", playerId);
-                const string fields =
-                    "deviceId deviceModel qualitySetting initialFps finalFps duration sessionData keys property "
-                    + "conversionData pushToken advertiserId progress";
-                foreach (var field in fields.Split(' '))
-                    form.Add(field, payload);
-                var call = WebCall.Post($"{ZelGm.ZelGmTrackerUrl}/{endpoint}", form);
-                player.Step(2);
-                return PlainJson.ReadObject(call.Reply.Text)!["ServerReturnCode"] is 0L;
+                bool IsAccepted(string endpoint, int gameId, string secretKey, long playerId)
+                {
+                    var form = new FormFields()
+                        .Add("gameId", gameId)
+                        .Add("secretKey", secretKey)
+                        .Add("playerId", playerId);
+                    const string fields =
+                        "deviceId deviceModel qualitySetting initialFps finalFps duration sessionData keys property "
+                        + "conversionData pushToken advertiserId progress";
+                    foreach (var field in fields.Split(' '))
+                        form.Add(field, payload);
+                    var call = WebCall.Post($"{ZelGm.ZelGmTrackerUrl}/{endpoint}", form);
+                    player.Step(2);
+                    return PlainJson.ReadObject(call.Reply.Text)!["ServerReturnCode"] is 0L;
+                }
             }
-        });
+        );
 
     [Theory]
     [InlineData("""{"settings":{"speed":2}""")]
@@ -79,12 +91,14 @@ public sealed class ProtocolTests
     {
         using var save = new SaveFolder();
         File.WriteAllText(Path.Combine(save.Path, "server.json"), text);
-        save.RunClient(static (player, _) =>
-        {
-            player.Authorize();
-            Assert.Contains(player.Log, entry => entry.Message.Contains("server.json is ignored"));
-            Assert.True(ZelGm.GameSettings.TrackProgress && !ZelGm.RemoteSettings.HasKey("speed"));
-        });
+        save.RunClient(
+            static (player, _) =>
+            {
+                player.Authorize();
+                Assert.Contains(player.Log, entry => entry.Message.Contains("server.json is ignored"));
+                Assert.True(ZelGm.GameSettings.TrackProgress && !ZelGm.RemoteSettings.HasKey("speed"));
+            }
+        );
     }
 
     [Theory]
@@ -99,7 +113,9 @@ public sealed class ProtocolTests
     public void A_bad_setting_is_refused_by_name_without_its_value(string name, string value)
     {
         var url = name == "--server" ? new Uri(value) : null;
-        var refusal = Assert.Throws<SettingException>(() => new ServerSettings(url, false, key => key == name ? value : null));
+        var refusal = Assert.Throws<SettingException>(() =>
+            new ServerSettings(url, false, key => key == name ? value : null)
+        );
         Assert.StartsWith(name, refusal.Message);
         Assert.DoesNotContain(value, refusal.Message);
     }

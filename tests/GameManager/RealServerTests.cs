@@ -69,7 +69,9 @@ public sealed class RealServerTests
     /// <summary>Steps frames in which no time passes, so that a busy machine cannot run into the game's time-outs.</summary>
     private static Player AwaitSockets(Player player, Func<bool> condition)
     {
-        Assert.True(SpinWait.SpinUntil(() => player.Step(seconds: 0) is not null && condition(), TimeSpan.FromSeconds(30)));
+        Assert.True(
+            SpinWait.SpinUntil(() => player.Step(seconds: 0) is not null && condition(), TimeSpan.FromSeconds(30))
+        );
         return player;
     }
 }

@@ -12,29 +12,40 @@ public sealed class SessionTests
 
     [Fact]
     public void Play_time_and_impressions_are_on_disk_before_they_leave_and_an_ad_is_no_play_time() =>
-        ClientOnly.Run(static (player, server) =>
-        {
-            player.Authorize().Wait(5);
-            var impression = new ImpressionData { AdNetwork = "Local", AdUnitFormat = "banner", WatchCount = 1, AdRevenue = 2.5 };
-            ZelGm.Reporting.SaveAdWatched(impression);
-            ZelGm.Reporting.SaveAdWatched(impression);
-            ZelGm.Reporting.SaveAdWatched(AdFormat.Interstitial);
-            ZelGm.Reporting.AdStarted();
-            player.Wait(20);
-            ZelGm.Reporting.AdFinished();
-            player.Wait(11);
+        ClientOnly.Run(
+            static (player, server) =>
+            {
+                player.Authorize().Wait(5);
+                var impression = new ImpressionData
+                {
+                    AdNetwork = "Local",
+                    AdUnitFormat = "banner",
+                    WatchCount = 1,
+                    AdRevenue = 2.5,
+                };
+                ZelGm.Reporting.SaveAdWatched(impression);
+                ZelGm.Reporting.SaveAdWatched(impression);
+                ZelGm.Reporting.SaveAdWatched(AdFormat.Interstitial);
+                ZelGm.Reporting.AdStarted();
+                player.Wait(20);
+                ZelGm.Reporting.AdFinished();
+                player.Wait(11);
 
-            var first = server.To(Upload)[0];
-            var record = Assert.Single(first.Records());
-            Assert.Equal(
-                """{"impressionDataList":[{"g":"","n":"Local","f":"banner","c":2,"r":5.0},{"g":"","n":"NaN","f":"INTER","c":1,"r":0.0}]}""",
-                (string?)record["i"]
-            );
-            var onDisk = JObject.Parse((string)first.OnDisk["gmSentSessionData"]!);
-            Assert.Equal(record["k"], onDisk.SelectToken("SentSessionDataCollectionByMediationType.Max.SentImpressionDataList[0].k"));
-            Assert.Equal(5 + 10, server.To(Upload).Seconds());
-            Assert.Empty(ZelGmSessionReporting.GetSentSessionDataContainer());
-        });
+                var first = server.To(Upload)[0];
+                var record = Assert.Single(first.Records());
+                Assert.Equal(
+                    """{"impressionDataList":[{"g":"","n":"Local","f":"banner","c":2,"r":5.0},{"g":"","n":"NaN","f":"INTER","c":1,"r":0.0}]}""",
+                    (string?)record["i"]
+                );
+                var onDisk = JObject.Parse((string)first.OnDisk["gmSentSessionData"]!);
+                Assert.Equal(
+                    record["k"],
+                    onDisk.SelectToken("SentSessionDataCollectionByMediationType.Max.SentImpressionDataList[0].k")
+                );
+                Assert.Equal(5 + 10, server.To(Upload).Seconds());
+                Assert.Empty(ZelGmSessionReporting.GetSentSessionDataContainer());
+            }
+        );
 
     [Theory]
     [InlineData(503, """{"ServerReturnCode":0}""")]
@@ -57,17 +68,21 @@ public sealed class SessionTests
                 player.Kill();
             }
         );
-        save.RunClient(static (player, server) =>
-        {
-            server.Reply("initialize", "garbage");
-            player.Authorize().Wait(7);
-        });
-        save.RunClient(static (player, server) =>
-        {
-            player.Wait(1);
-            Assert.Equal(30 + 7, server.To(Upload).Seconds());
-            Assert.Empty(ZelGmSessionReporting.GetSentSessionDataContainer());
-        });
+        save.RunClient(
+            static (player, server) =>
+            {
+                server.Reply("initialize", "garbage");
+                player.Authorize().Wait(7);
+            }
+        );
+        save.RunClient(
+            static (player, server) =>
+            {
+                player.Wait(1);
+                Assert.Equal(30 + 7, server.To(Upload).Seconds());
+                Assert.Empty(ZelGmSessionReporting.GetSentSessionDataContainer());
+            }
+        );
     }
 
     [Theory]
@@ -79,70 +94,89 @@ public sealed class SessionTests
             {
                 var flags = 0;
                 ZelGmControllerBase.ForcePlayerToCloseGame += () => flags++;
-                server.Reply(Upload, $$"""{"ServerReturnCode":{{code}},"isMaintenance":true,"gmPlayerDataIsDirty":false}""");
-                player.Wait(31).ExpectError($"Server Error! ServerReturnCode: {code} result[\"ServerReturnCode\"] = {code}");
+                server.Reply(
+                    Upload,
+                    $$"""{"ServerReturnCode":{{code}},"isMaintenance":true,"gmPlayerDataIsDirty":false}"""
+                );
+                player
+                    .Wait(31)
+                    .ExpectError($"Server Error! ServerReturnCode: {code} result[\"ServerReturnCode\"] = {code}");
                 Assert.Equal((2, kept), (flags, ZelGmSessionReporting.GetSentSessionDataContainer().Count));
             }
         );
 
     [Fact]
     public void An_unfocused_window_counts_its_time_once() =>
-        ClientOnly.Run(static (player, server) =>
-        {
-            player.Authorize().Wait(12);
-            GameLoop.SetFocus(false);
-            player.Wait(70);
-            Assert.Equal(12, server.To(Upload).Seconds());
-        });
+        ClientOnly.Run(
+            static (player, server) =>
+            {
+                player.Authorize().Wait(12);
+                GameLoop.SetFocus(false);
+                player.Wait(70);
+                Assert.Equal(12, server.To(Upload).Seconds());
+            }
+        );
 
     [Fact]
     public void A_key_delivered_during_a_confirmation_is_confirmed_too() =>
-        ClientOnly.Run(static (player, server) =>
-        {
-            var confirmation = server.Stall(Confirmation);
-            player.Wait(33);
-            GameLoop.SetFocus(false);
-            player.Wait(1);
-            // Released from a thread without a context, where the reply is completed before the call returns.
-            Task.Run(confirmation.SetResult).Wait();
-            player.Wait(1);
-            Assert.Equal(
-                server.To(Upload).Select(upload => (string?)upload.Records()[0]["k"]),
-                server.To(Confirmation).Select(sent => sent["keys"])
-            );
-            Assert.Equal((2, ""), (server.To(Confirmation).Count, Preferences.GetString("gmUpdatedSessionDataKeys")));
-        });
+        ClientOnly.Run(
+            static (player, server) =>
+            {
+                var confirmation = server.Stall(Confirmation);
+                player.Wait(33);
+                GameLoop.SetFocus(false);
+                player.Wait(1);
+                // Released from a thread without a context, where the reply is completed before the call returns.
+                Task.Run(confirmation.SetResult).Wait();
+                player.Wait(1);
+                Assert.Equal(
+                    server.To(Upload).Select(upload => (string?)upload.Records()[0]["k"]),
+                    server.To(Confirmation).Select(sent => sent["keys"])
+                );
+                Assert.Equal(
+                    (2, ""),
+                    (server.To(Confirmation).Count, Preferences.GetString("gmUpdatedSessionDataKeys"))
+                );
+            }
+        );
 
     [Fact]
     public void Diffs_continue_the_servers_chain_and_keep_the_blanks_in_their_texts()
     {
         using var save = new SaveFolder().Serve(gameSettings: """{"remotePlayerDataEnabled":true}""");
-        save.RunClient(static (player, server) =>
-        {
-            server.Edit(
-                "initialize",
-                reply =>
-                    reply["remotePlayerData"] = ZelGmSecurity.Encrypt(
-                        """{"data":"{\"Name\":\"Old\"}","remotePlayerDataDiffCount":"41"}""",
-                        System.Text.Encoding.UTF8.GetBytes(ServerAccess.Current.PayloadConstant + ((string)reply["token"]!)[..8])
-                    )
-            );
-            PlayerStats.Initialize(
-                new() { ["Name"] = new StringStat("Sea \" Dog") },
-                new() { Converters = [new BaseStatConverter()] },
-                forceLocal: true
-            );
-            player.Authorize();
-            for (var purchases = 0; purchases < 2; purchases++)
+        save.RunClient(
+            static (player, server) =>
             {
-                ZelGm.Reporting.SendRemotePlayerDataWhenPurchaseSuccessful();
-                player.Wait(1);
+                server.Edit(
+                    "initialize",
+                    reply =>
+                        reply["remotePlayerData"] = ZelGmSecurity.Encrypt(
+                            """{"data":"{\"Name\":\"Old\"}","remotePlayerDataDiffCount":"41"}""",
+                            System.Text.Encoding.UTF8.GetBytes(
+                                ServerAccess.Current.PayloadConstant + ((string)reply["token"]!)[..8]
+                            )
+                        )
+                );
+                PlayerStats.Initialize(
+                    new() { ["Name"] = new StringStat("Sea \" Dog") },
+                    new() { Converters = [new BaseStatConverter()] },
+                    forceLocal: true
+                );
+                player.Authorize();
+                for (var purchases = 0; purchases < 2; purchases++)
+                {
+                    ZelGm.Reporting.SendRemotePlayerDataWhenPurchaseSuccessful();
+                    player.Wait(1);
+                }
+                Assert.Equal(
+                    [("""{"Name":["Old","Sea \" Dog"]}""", 42), ("", 0)],
+                    server
+                        .To(Upload)
+                        .Select(upload => upload.Records()[0])
+                        .Select(record => ((string?)record["r"], (int)record["c"]!))
+                );
             }
-            Assert.Equal(
-                [("""{"Name":["Old","Sea \" Dog"]}""", 42), ("", 0)],
-                server.To(Upload).Select(upload => upload.Records()[0]).Select(record => ((string?)record["r"], (int)record["c"]!))
-            );
-        });
+        );
     }
 
     [Fact]
@@ -151,31 +185,40 @@ public sealed class SessionTests
         using var save = new SaveFolder()
             .Set("gmSentImpressionData", """{"impressionDataList":[{"k":"5_100","d":60,"i":"{}","r":"","c":0}]}""")
             .Set("gmRawImpressionData", """{"impressionDataList":[]}""");
-        save.RunClient(static (player, server) =>
-        {
-            player.Wait(1);
-            Assert.Equal(("2", 61), (Assert.Single(server.To(Upload))["mediation"], server.To(Upload).Seconds()));
-        });
-        save.RunClient(static (player, server) =>
-        {
-            player.Wait(1);
-            Assert.DoesNotContain(server.To(Upload), upload => upload["mediation"] == "2");
-        });
+        save.RunClient(
+            static (player, server) =>
+            {
+                player.Wait(1);
+                Assert.Equal(("2", 61), (Assert.Single(server.To(Upload))["mediation"], server.To(Upload).Seconds()));
+            }
+        );
+        save.RunClient(
+            static (player, server) =>
+            {
+                player.Wait(1);
+                Assert.DoesNotContain(server.To(Upload), upload => upload["mediation"] == "2");
+            }
+        );
     }
 
     [Fact]
     public void Legacy_marketing_sends_counters_when_the_game_is_left()
     {
         using var save = new SaveFolder().Serve(gameSettings: """{"legacyMarketingEnabled":true}""");
-        save.RunClient(static (player, server) =>
-        {
-            player.Authorize().Wait(40);
-            ZelGm.Reporting.SaveAdWatched(AdFormat.RewardedVideo);
-            ZelGm.Reporting.UpdateEstimatedAdRevenue(12.9, AdFormat.RewardedVideo);
-            GameLoop.SetPaused(true);
-            var sent = Assert.Single(server.To("updateSession"));
-            Assert.Equal(("40", "1", "12"), (sent["duration"], sent["rewardedWatched"], sent["estRewardedRevenue"]));
-            Assert.Empty(server.To(Upload));
-        });
+        save.RunClient(
+            static (player, server) =>
+            {
+                player.Authorize().Wait(40);
+                ZelGm.Reporting.SaveAdWatched(AdFormat.RewardedVideo);
+                ZelGm.Reporting.UpdateEstimatedAdRevenue(12.9, AdFormat.RewardedVideo);
+                GameLoop.SetPaused(true);
+                var sent = Assert.Single(server.To("updateSession"));
+                Assert.Equal(
+                    ("40", "1", "12"),
+                    (sent["duration"], sent["rewardedWatched"], sent["estRewardedRevenue"])
+                );
+                Assert.Empty(server.To(Upload));
+            }
+        );
     }
 }

@@ -74,11 +74,19 @@ internal sealed class Wiretap(HttpMessageHandler server, SaveFolder save) : Dele
 internal static class ClientOnly
 {
     /// <summary>Runs the game-manager client without the game, from before its first frame.</summary>
-    public static void RunClient(this SaveFolder save, Action<Player, Wiretap> script, Func<Wiretap, Uri>? listen = null) =>
+    public static void RunClient(
+        this SaveFolder save,
+        Action<Player, Wiretap> script,
+        Func<Wiretap, Uri>? listen = null
+    ) =>
         save.Run(
             host =>
             {
-                var server = new BuiltInServer(new ServerSettings().Access, ServerConfiguration.Load(save.Path), host.Clock);
+                var server = new BuiltInServer(
+                    new ServerSettings().Access,
+                    ServerConfiguration.Load(save.Path),
+                    host.Clock
+                );
                 Wiretap.Current = new(server, save);
                 var url = listen?.Invoke(Wiretap.Current);
                 var (wired, _) = Wiring.Connect(host, new(url));
@@ -107,5 +115,7 @@ internal static class ClientOnly
 
     private static void AddClient(SceneObject root) =>
         root.AddChild("GameManager")
-            .Add(new ZelGmController { GameId = ServerAccess.Current.GameId, SecretKey = ServerAccess.Current.SecretKey });
+            .Add(
+                new ZelGmController { GameId = ServerAccess.Current.GameId, SecretKey = ServerAccess.Current.SecretKey }
+            );
 }
