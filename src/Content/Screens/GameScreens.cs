@@ -34,8 +34,14 @@ internal static class GameScreens
                 }
             );
         popups.Define(GameContentTypes.UpgradePopup, UpgradeScreen.Build);
+        popups.Define(CommonContentTypes.UpdateRequiredPopup, NoticeScreens.UpdateRequired);
 
         var overlays = root.AddScreen("Overlays", SortingOrders.Overlays).Add(new OverlayManager());
+        overlays.Define(CommonContentTypes.LoadingOverlay, NoticeScreens.Loading);
+        overlays.Define(CommonContentTypes.NoInternetOverlay, NoticeScreens.NoInternet);
+        overlays.Define(CommonContentTypes.IDFAAuthorizationOverlay, NoticeScreens.TrackingPrompt);
+        overlays.Define(AdContentTypes.AdsNotReadyOverlay, NoticeScreens.AdsNotReady);
+        overlays.Define(AdContentTypes.ConsentOverlay, NoticeScreens.Consent);
 
         var navigation = root.AddChild("Navigation");
         navigation.Add(
@@ -49,6 +55,8 @@ internal static class GameScreens
         navigation.Add(Dimmer(popups, overlays, counters));
         AddFloatingTexts(root);
         AddCovers(root);
+        NoticeScreens.AddBannerPlace(root);
+        root.AddChild("Ad pause").Add(new AdsController());
     }
 
     /// <summary>Builds a view on a full-screen object of its own, closed.</summary>
