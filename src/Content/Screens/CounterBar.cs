@@ -15,10 +15,10 @@ internal sealed record CounterBar(UiObject Root, Image Money, Image Diamonds)
         bar.Active = false;
         var money = bar.AddCounter(Icons.Coin, -356, Y);
         var diamonds = bar.AddCounter(Icons.Diamond, -26, Y);
-        bar.Add(new CurrencyElement { CurrencyText = money, CoinContainer = money.Owner.Parent! });
-        bar.Add(new DiamondElement { CurrencyText = diamonds, CoinContainer = diamonds.Owner.Parent! });
+        bar.Add(new CurrencyElement { CurrencyText = money, CoinContainer = money.Holder });
+        bar.Add(new DiamondElement { CurrencyText = diamonds, CoinContainer = diamonds.Holder });
         return new(bar, IconOf(money), IconOf(diamonds));
     }
 
-    private static Image IconOf(Text amount) => amount.Owner.Parent!.Children[0].Get<Image>();
+    private static Image IconOf(Text amount) => amount.Holder.FindAllInChildren<Image>()[^1];
 }

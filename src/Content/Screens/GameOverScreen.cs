@@ -10,7 +10,7 @@ internal static class GameOverScreen
     private const float PortraitY = 340;
     private const float CaptionY = 84;
     private const float FieldWidth = 156;
-    private const float ClaimY = -622;
+    private const float ClaimY = -634;
 
     private static readonly (int Value, Hue Hue)[] Multipliers =
     [
@@ -66,7 +66,7 @@ internal static class GameOverScreen
 
     public static GameOverPanel Build(UiObject screen, CounterBar counters)
     {
-        screen.AddCover(Color.White.WithAlpha(0.95f), Backdrop);
+        screen.AddCover(Color.White, Backdrop);
         var rays = screen.AddIcon(Skins.Rays, 0, PortraitY, 1900).Tinted(Color.Hex(0x9FE4FF).WithAlpha(0.55f));
 
         var discovery = screen.AddFill("Discovery");
@@ -81,7 +81,7 @@ internal static class GameOverScreen
                     Period = 2.6f,
                 }
             );
-        discovery.AddTag("NEW!", Hue.Red, 220, PortraitY + 196, 170, 76).Owner.Parent!.LocalEulerAngles = new(
+        discovery.AddTag("NEW!", Hue.Red, 220, PortraitY + 196, 170, 76).Holder.LocalEulerAngles = new(
             0,
             0,
             -14
@@ -113,7 +113,7 @@ internal static class GameOverScreen
         chests.AddTag("BONUS", Hue.Red, 0, 114, 160, 52);
 
         var withAd = screen.AddFill("Claim with an ad");
-        var track = withAd.AddImage(Track, 0, -422, Track.Size.X, Track.Size.Y).Rect;
+        var track = withAd.AddImage(Track, 0, -416, Track.Size.X, Track.Size.Y).Rect;
         var fields = Multipliers.Select((field, i) => AddField(track, field.Value, i)).ToArray();
         var claim = withAd.AddButton(Hue.Green, 0, ClaimY, 600, 180);
         claim.Owner.Add(new GameOverRewardedClaimButton { Face = claim.Face.AddRewardedFace("CLAIM", 0, 32, 68) });
@@ -128,7 +128,7 @@ internal static class GameOverScreen
             EmojiImage = portrait,
             DiscoveredName = name,
             HighScoreArea = emptyTank,
-            HighScoreText = ((UiObject)record.Owner.Parent!).AddLabel("", size: 58).Tinted(Palette.Coin),
+            HighScoreText = record.Holder.AddLabel("", size: 58).Tinted(Palette.Coin),
             ScoreText = depth.AddLabel("", size: 54),
             DiamondText = diamondText,
             BonusChestReward = chests,
@@ -153,7 +153,7 @@ internal static class GameOverScreen
                 EarnedAmountText = moneyText,
                 InitialCoinTransform = money,
             },
-            RejectButton = screen.AddTextButton("No thanks", 0, -770),
+            RejectButton = screen.AddTextButton("No thanks", 0, -776),
             MovingCoin = screen.AddCoinFlight(counters.Money),
             MovingDiamond = screen.AddCoinFlight(counters.Diamonds, diamonds, count: 8),
         };

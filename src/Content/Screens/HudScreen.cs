@@ -78,7 +78,7 @@ internal static class HudScreen
     {
         var button = row.AddButton(Hue.Purple, 0, 0, 250, RowHeight);
         var disc = button.Face.AddIcon(null, -62, 40, 116);
-        var best = button.Face.AddTag("BEST", Hue.Gold, 62, 84, 120, 52).Owner.Parent!;
+        var best = button.Face.AddTag("BEST", Hue.Gold, 62, 84, 120, 52).Holder;
         best.LocalEulerAngles = new(0, 0, -8);
         button.Owner.Add(
             new FreeModuleButton

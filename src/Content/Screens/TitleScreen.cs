@@ -8,7 +8,7 @@ namespace Velmora.Content.Screens;
 /// <summary>The splash and the loading cover: one picture, moving on real time, so the change of scene does not show.</summary>
 internal static class TitleScreen
 {
-    private const int HeroZone = 5;
+    private const int HeroZone = 3;
 
     private static readonly PaintedSprite Sea = Painter.Sprite(540, 960, PaintSea);
 

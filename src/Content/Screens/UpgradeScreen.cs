@@ -71,11 +71,11 @@ internal static class UpgradeScreen
         step.AddIcon(Icons.Arrow, size: 42).Turned(-90);
         var to = step.AddLabel("", size: 56).Plain(Hue.Green.Lip);
 
-        var actions = card.AddRect("Actions", 300, 6, 264);
+        var actions = card.AddRect("Actions", 294, 6, 284);
         actions.Add(new FlowLayout(Flow.Column) { Spacing = 4, FitsContent = true });
-        var pay = actions.AddButton(Hue.Green, 0, 0, 264, 124);
+        var pay = actions.AddButton(Hue.Green, 0, 0, 284, 124);
         var cost = pay.Face.AddIconLabel(Icons.Diamond, "", 0, 0, 50);
-        var free = actions.AddButton(Hue.Purple, 0, 0, 264, 124);
+        var free = actions.AddButton(Hue.Purple, 0, 0, 284, 124);
 
         UpgradeRowFace face = new(
             pay,
@@ -83,11 +83,11 @@ internal static class UpgradeScreen
             to,
             LevelText: card.AddTag("", Hue.Blue, TextX + 106, -70, 220, 62),
             CostText: cost,
-            NormalCostContext: cost.Owner.Parent!,
+            NormalCostContext: cost.Holder,
             NormalStatContext: step,
             FullCostContext: pay.Face.AddLabel("MAX", size: 60).Hidden().Owner
         );
-        return new(card, face, free, free.Face.AddRewardedFace("FREE", 0, 0, 36));
+        return new(card, face, free, free.Face.AddRewardedFace("FREE", 0, 0, 38));
     }
 
     private sealed record Row(UiObject Card, UpgradeRowFace Face, Button Free, RewardedFace FreeFace);

@@ -7,6 +7,9 @@ public sealed class Font
 {
     private const float MeasuringSize = 256;
 
+    /// <summary>Added to a space, which the outlines of its neighbours would otherwise close up.</summary>
+    private const float WordGap = 0.08f;
+
     private readonly Dictionary<char, float> _advances = [];
     private readonly SKFont _measure;
 
@@ -24,7 +27,8 @@ public sealed class Font
     public float Advance(char character)
     {
         if (!_advances.TryGetValue(character, out var advance))
-            _advances[character] = advance = _measure.MeasureText([character]) / MeasuringSize;
+            _advances[character] = advance =
+                _measure.MeasureText([character]) / MeasuringSize + (character == ' ' ? WordGap : 0);
         return advance;
     }
 }

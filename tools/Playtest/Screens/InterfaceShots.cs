@@ -1,5 +1,7 @@
+using Game.Scripts.Models;
 using Velmora.Content.Sprites;
 using Velmora.Scripts.Models;
+using Velmora.Tutorial.StepSystem.Data;
 using Velmora.UI;
 using ZelkorNavigation;
 using ZelkorNavigation.Models;
@@ -16,7 +18,7 @@ internal sealed class InterfaceShots : IAlbum
             new(GameContentTypes.GameOverPanel, static player => EndDive(player, isSuccess: true)) { Save = Veteran },
             new($"{GameContentTypes.GameOverPanel}-failed", static player => EndDive(player, isSuccess: false))
             {
-                Save = static save => Veteran(save.Set("SkipTickets", 25)),
+                Save = static save => Veteran(save.Set(StatKeys.SkipTickets, 25)),
             },
             new(
                 GameContentTypes.UpgradePopup,
@@ -28,7 +30,7 @@ internal sealed class InterfaceShots : IAlbum
                 }
             )
             {
-                Save = static save => Veteran(save.Set("IncomeLevel", 12).Set("DiveCount", 20)),
+                Save = static save => Veteran(save.Set(StatKeys.IncomeLevel, 12).Set(StatKeys.DiveCount, 20)),
             },
             Shot.Sheet(
                 "sheet-icons",
@@ -37,11 +39,11 @@ internal sealed class InterfaceShots : IAlbum
         ];
 
     private static void Veteran(SaveFolder save) =>
-        save.Set("DiscoveryLevel", 3)
-            .Set("MoneyAmount", 2400)
-            .Set("DiamondAmount", 450)
-            .Set("HighScore", 612)
-            .SetTutorialsDone(Enum.GetValues<Tutorial.StepSystem.Data.TutorialSequenceType>());
+        save.Set(StatKeys.DiscoveryLevel, 3)
+            .Set(StatKeys.MoneyAmount, 2400)
+            .Set(StatKeys.DiamondAmount, 450)
+            .Set(StatKeys.HighScore, 612)
+            .SetTutorialsDone(Enum.GetValues<TutorialSequenceType>());
 
     private static void EndDive(Player player, bool isSuccess)
     {

@@ -39,6 +39,5 @@ public sealed class ButtonLook : Component
     {
         Image.Sprite = Skin(Button.Interactable ? Hue : Hue.Grey, Button.IsPressed);
         Face.AnchoredPosition = _rest - new Vector2(0, Button.IsPressed ? Skins.Lip * 0.7f : 0);
-        Face.Get<FadeGroup>().Alpha = Button.Interactable ? 1 : 0.75f;
     }
 }

@@ -90,7 +90,6 @@ public static class Buttons
         var rect = AddTarget(parent, button, at, size).Rect;
         var image = rect.AddFill("Skin").Add(new Image { Sprite = skin(hue, false) });
         var face = rect.AddFill("Face", new(0, Skins.Lip, 0, 0));
-        face.Add(new FadeGroup());
         rect.Add(
             new ButtonLook
             {

@@ -15,7 +15,7 @@ public static class Lists
             return row;
         }
 
-        /// <summary>A picture and a text that stay centred together, such as a price. Their row is the text's parent.</summary>
+        /// <summary>A picture and a text that stay centred together, such as a price. Their row is the text's holder.</summary>
         public Text AddIconLabel(Sprite? icon, string text, float x, float y, float size = 48)
         {
             var row = parent.AddRow(x, y, size * 0.22f);

@@ -40,6 +40,12 @@ public static class Pictures
         public Image AddBadge(float x, float y) => parent.AddIcon(Icons.Dot, x, y, 48).Moving(new() { Pulse = 0.12f });
     }
 
+    extension(Graphic graphic)
+    {
+        /// <summary>What it was added to: the pill of a tag, the row of an icon label, the ring of a portrait.</summary>
+        public UiObject Holder => (UiObject)graphic.Owner.Parent!;
+    }
+
     extension<T>(T graphic)
         where T : Graphic
     {

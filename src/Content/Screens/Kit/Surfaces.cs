@@ -55,7 +55,7 @@ public static class Surfaces
         public UiObject AddPill(Hue hue, float x, float y, float width, float height) =>
             parent.AddImage(Skins.Pill(hue, height), x, y, width, height).Rect;
 
-        /// <summary>A word or number on a pill, which is the text's parent.</summary>
+        /// <summary>A word or number on a pill, which is the text's holder.</summary>
         public Text AddTag(string text, Hue hue, float x, float y, float width, float height = 56) =>
             parent
                 .AddPill(hue, x, y, width, height)
@@ -74,7 +74,7 @@ public static class Surfaces
                     }
                 );
 
-        /// <summary>An amount on a dark pill, with its picture over the left end. The pill is the text's parent.</summary>
+        /// <summary>An amount on a dark pill, with its picture over the left end. The pill is the text's holder.</summary>
         public Text AddCounter(Sprite icon, float x, float y, float width = 280)
         {
             var pill = parent.AddPill(Hue.Navy, x, y, width, 80);
