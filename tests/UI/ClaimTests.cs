@@ -61,7 +61,12 @@ public sealed class ClaimTests
     [InlineData(1, true, false, true)]
     [InlineData(2, false, false, true)]
     [InlineData(2, true, true, false)]
-    public void The_plain_claim_comes_late_pays_once_and_may_ask_for_an_interstitial(int zone, bool isSuccess, bool noAds, bool asks)
+    public void The_plain_claim_comes_late_pays_once_and_may_ask_for_an_interstitial(
+        int zone,
+        bool isSuccess,
+        bool noAds,
+        bool asks
+    )
     {
         using var save = SaveFolder.With(discoveryLevel: zone).Set(StatKeys.IsNoAdsActive, noAds);
         save.Play(player =>

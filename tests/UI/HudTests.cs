@@ -112,7 +112,15 @@ public sealed class HudTests
             Time.Scale = 0;
             SceneObject? floating = null;
             Vector3 end = default;
-            FloatingTextController.Show("HI", 45, Color.White, new(500, 900), false, () => end = floating!.Position, AxisType.AxisX);
+            FloatingTextController.Show(
+                "HI",
+                45,
+                Color.White,
+                new(500, 900),
+                false,
+                () => end = floating!.Position,
+                AxisType.AxisX
+            );
             floating = Scene.Find<FloatingTextBehaviour>()!.Owner;
             player.Wait(2.1f);
             Assert.Equal((new(450, 900, 0), true), (end, floating.IsDestroyed));

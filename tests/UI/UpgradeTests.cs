@@ -43,7 +43,13 @@ public sealed class UpgradeTests
     [InlineData(6, 3, 0, false, "income diamonds")]
     [InlineData(6, 3, 0, true, "income diamonds modules")]
     [InlineData(6, 3, 800, true, "diamonds modules")]
-    public void A_step_is_offered_for_an_ad_only_to_a_seasoned_player_who_cannot_pay(int dives, int zone, int diamonds, bool paidLastModule, string offered)
+    public void A_step_is_offered_for_an_ad_only_to_a_seasoned_player_who_cannot_pay(
+        int dives,
+        int zone,
+        int diamonds,
+        bool paidLastModule,
+        string offered
+    )
     {
         using var save = SaveFolder
             .With(discoveryLevel: zone, diamonds: diamonds)
@@ -52,7 +58,10 @@ public sealed class UpgradeTests
         save.Play(player =>
         {
             var rows = Open(player).Elements.Zip(["income", "diamonds", "modules"]);
-            Assert.Equal(offered, string.Join(' ', rows.Where(row => Player.CanReach(row.First.RewardedButton)).Select(row => row.Second)));
+            Assert.Equal(
+                offered,
+                string.Join(' ', rows.Where(row => Player.CanReach(row.First.RewardedButton)).Select(row => row.Second))
+            );
         });
     }
 
@@ -69,7 +78,12 @@ public sealed class UpgradeTests
             var popup = Open(player);
             var (diamonds, modules) = (popup.Elements[1].RewardedButton, popup.Elements[2].RewardedButton);
 
-            player.Tap(diamonds).Tap(diamonds).MissAd(diamonds, AdMishap.ClosedEarly).WatchAd(diamonds).WatchAd(diamonds);
+            player
+                .Tap(diamonds)
+                .Tap(diamonds)
+                .MissAd(diamonds, AdMishap.ClosedEarly)
+                .WatchAd(diamonds)
+                .WatchAd(diamonds);
             player.Wait(0.3f).Tap(modules);
             Assert.Equal((1, 5, 2), (Data.IncomeLevel, Data.DiamondIncomeLevel, Data.ModuleBaseLevel));
             Assert.Equal((0, 0), (Data.SkipTickets, Data.DiamondAmount));

@@ -81,11 +81,7 @@ internal static class GameOverScreen
                     Period = 2.6f,
                 }
             );
-        discovery.AddTag("NEW!", Hue.Red, 220, PortraitY + 196, 170, 76).Holder.LocalEulerAngles = new(
-            0,
-            0,
-            -14
-        );
+        discovery.AddTag("NEW!", Hue.Red, 220, PortraitY + 196, 170, 76).Holder.LocalEulerAngles = new(0, 0, -14);
         var name = discovery.AddTag("", Hue.Navy, 0, CaptionY, 660, 116);
 
         var emptyTank = screen.AddFill("Empty tank");
