@@ -28,7 +28,7 @@ public static class ChestModels
     {
         var planks = Many(
             3,
-            i => Box(3.6f, 0.52f, 2.3f, 0.06f).Paint(wood.Darker(i == 1 ? 0.2f : 0.08f)).Move(0, -1.25f + 0.5f * i, 0)
+            i => Box(3.6f, 0.5f, 2.3f).Paint(wood.Darker(i == 1 ? 0.2f : 0.08f)).Move(0, -1.25f + 0.5f * i, 0)
         );
         var lid = Vault(1.2f, 3.6f, 0.06f)
             .PaintFaces(p => (int)(MathF.Atan2(p.Y, p.Z) / MathF.PI * 8) % 2 == 0 ? wood : wood.Lighter(0.14f));
@@ -80,7 +80,7 @@ public static class ChestModels
         var crate =
             Many(
                 3,
-                i => Box(3.5f, 0.72f, 2.4f, 0.06f).Paint(i == 1 ? blue.Darker(0.12f) : blue).Move(0, 0.7f * (i - 1), 0)
+                i => Box(3.5f, 0.7f, 2.4f).Paint(i == 1 ? blue.Darker(0.12f) : blue).Move(0, 0.7f * (i - 1), 0)
             )
             + Box(3.7f, 0.3f, 2.6f, 0.07f).Paint(Palette.Steel).Row(2, new(0, 2, 0))
             + post.Move(1.68f, 0, 1.12f).Mirror().MirrorZ()

@@ -17,39 +17,28 @@ internal static class Hardware
     /// <summary>Flat, because an outline would turn a raised one into a blot.</summary>
     public static Shape Rivet(float radius = 0.06f) => Disc(radius, 6).Paint(Iron);
 
-    /// <summary>A band around the y axis, open inside.</summary>
-    public static Shape Band(float radius, float height, int sides = HullSides)
+    /// <summary>A band around the y axis, open inside, and riveted as far round as the player can see.</summary>
+    public static Shape Collar(float radius, float height, Color metal, int sides = HullSides)
     {
-        var (y, bevel) = (height / 2, Math.Min(0.06f, height / 4));
-        return Lathe(
-            [
-                (radius - 0.2f, -y),
-                (radius - bevel, -y),
-                (radius, bevel - y),
-                (radius, y - bevel),
-                (radius - bevel, y),
-                (radius - 0.2f, y),
-            ],
-            sides
-        );
+        var (y, inner) = (height / 2, radius - 0.16f);
+        var band = Lathe([(inner, -y), (radius, -y * 0.8f), (radius, y * 0.8f), (inner, y)], sides);
+        var reach = sides / 4;
+        var arc = 360f * reach / sides;
+        return band.Paint(metal).Glow(0.3f) + Rivet(height * 0.19f).Move(0, 0, radius + 0.005f).Fan(2 * reach + 1, -arc, arc);
     }
-
-    public static Shape Collar(float radius, float height, Color metal, int sides = HullSides) =>
-        Band(radius, height, sides).Paint(metal).Glow(0.3f)
-        + Rivet(height * 0.19f).Move(0, 0, radius + 0.005f).Ring(sides);
 
     /// <summary>A riveted rim that faces +z and reaches back far enough to sit on a curved hull.</summary>
     public static Shape Bezel(float radius, Color metal, int rivets = 8)
     {
-        var rim = Lathe([(1, -0.7f), (1, 0.08f), (0.94f, 0.16f), (0.78f, 0.16f), (0.74f, 0.04f)]).Paint(metal);
-        var seal = Lathe([(0.76f, 0.07f), (0.69f, 0.07f)]).Paint(Palette.Outline);
+        var rim = Lathe([(1, -0.7f), (1, 0.14f), (0.76f, 0.16f)]).Paint(metal).Glow(0.3f);
+        var seal = Lathe([(0.76f, 0.16f), (0.69f, 0.05f)]).Paint(Palette.Outline);
         return (rim + seal + Rivet(0.055f).Turn(-90, 0, 0).Move(0, 0.17f, 0.865f).Ring(rivets)).Forward().Scale(radius);
     }
 
     /// <summary>The glass for a <see cref="Bezel"/> of the same radius.</summary>
     public static Shape Pane(float radius)
     {
-        var glass = Dome(0.72f, 16).Scale(1, 0.36f, 1).Forward().Gradient(Color.Hex(0x1673EE), Color.Hex(0x62E0FF));
+        var glass = Lathe([(0.72f, 0), (0.42f, 0.2f), (0, 0.26f)]).Forward().Gradient(Color.Hex(0x1673EE), Color.Hex(0x62E0FF));
         var glint =
             Disc(0.15f, 8).Scale(1.3f, 0.8f, 1).Turn(0, 0, -40).Move(0.25f, 0.3f, 0.25f)
             + Disc(0.06f, 6).Move(-0.28f, -0.3f, 0.24f);
@@ -61,8 +50,8 @@ internal static class Hardware
     /// <summary>Shines along +y.</summary>
     public static Shape Lamp(float radius, Color metal) =>
         (
-            Lathe([(0, -1.1f), (0.65f, -0.9f), (1, -0.1f), (1, 0.2f), (0.75f, 0.2f)], 10).Paint(metal)
-            + Dome(0.8f, 10).Scale(1, 0.7f, 1).Move(0, 0.15f, 0).Paint(LampLight).Glow()
+            Lathe([(0, -1.1f), (0.8f, -0.7f), (1, 0.2f), (0.75f, 0.2f)], 10).Paint(metal)
+            + Lathe([(0.8f, 0.15f), (0.5f, 0.58f), (0, 0.7f)], 10).Paint(LampLight).Glow()
         ).Scale(radius);
 
     /// <summary>Points along +y from the origin.</summary>
@@ -94,13 +83,12 @@ internal static class Hardware
     /// <summary>The blades are steep and swept up, so that they show from the side, where the player sees them.</summary>
     public static Shape Propeller(float radius, int blades, Color blade, Color hub) =>
         (
-            Ellipsoid(0.28f, 0.47f, 0.08f, 10)
-                .Forward()
+            Lathe([(0, -1), (1, 0), (0, 1)], 12).Smooth(180).Scale(0.28f, 0.08f, 0.47f)
                 .Paint(blade)
                 .Glow(0.5f)
                 .Turn(0, 0, 55)
                 .Move(0, 0, 0.55f)
                 .Turn(-10, 90, 0)
-                .Ring(blades) + Capsule(0.2f, 0.6f, 8).Paint(hub)
+                .Ring(blades) + Lathe([(0.2f, -0.3f), (0.2f, 0.12f), (0, 0.32f)], 8).Paint(hub)
         ).Scale(radius);
 }

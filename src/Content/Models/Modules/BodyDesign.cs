@@ -35,7 +35,9 @@ internal sealed class BodyDesign(float height, float gauge, float wing) : Module
                 [(1.4f, -_top * 0.1f), (reach - 0.1f, -_top * 0.4f), (reach, -_top), (1.4f, -_top * 0.8f)],
                 0.16f
             );
-        return Lathe(Profile, HullSides).Stripe(Vector3.UnitY, -_top - 0.1f, 0.14f - _top, Shade)
+        if (tier >= 4)
+ fins += Fin([(1.4f, _top * 0.3f), (reach + 0.1f, -_top * 0.15f), (1.4f, -_top * 0.6f)], 0.3f);
+ return Lathe(Profile, HullSides).PaintWhere(p => 0.14f - _top - p.Y, Shade)
             + fins.Paint(Shade).Turn(0, -12, 0).Mirror();
     }
 
@@ -48,13 +50,10 @@ internal sealed class BodyDesign(float height, float gauge, float wing) : Module
         var side = tier switch
         {
             0 => Rivet().Row(3, new(0, _top * 0.42f, 0)).Move(0, 0, 1.56f),
-            1 => Box(0.46f, 0.13f, 0.14f, 0.04f).Paint(Iron).Row(3, new(0, _top * 0.34f, 0)).Move(0, 0, 1.53f),
+            1 => Box(0.46f, 0.12f, 0.12f).Paint(Iron).Row(3, new(0, _top * 0.34f, 0)).Move(0, 0, 1.53f),
             _ => Bottle(tier >= 4 ? Plasma : Chrome, metal).Move(0, 0, 1.56f),
         };
-        trim += side.Move(0, -0.13f, 0).Turn(0, 45, 0).Mirror();
-        if (tier >= 4)
-            trim += Cone(0.17f, 0.42f, 6).Paint(metal).Turn(70, 0, 0).Move(0, _top - 0.14f, 1.56f).Fan(4, -81, 81);
-        return trim;
+        return trim + side.Move(0, -0.13f, 0).Turn(0, 45, 0).Mirror();
     }
 
     protected override Shape Mover(int tier, Color metal) => Disc(DialRadius, 16).Paint(Palette.Card).Glow(0.6f);
@@ -64,6 +63,6 @@ internal sealed class BodyDesign(float height, float gauge, float wing) : Module
         + Plus(0.9f).Move(0, 0, 1.62f);
 
     private Shape Bottle(Color contents, Color metal) =>
-        Capsule(0.28f, height * 0.68f, 10).Paint(contents).Glow(0.5f)
-        + Cylinder(0.3f, 0.2f, sides: 10).Paint(metal == Chrome ? Palette.Steel : metal);
+        Capsule(0.28f, height * 0.68f, 8).Paint(contents).Glow(0.5f)
+        + Cylinder(0.3f, 0.2f, sides: 8).Paint(metal == Chrome ? Palette.Steel : metal);
 }

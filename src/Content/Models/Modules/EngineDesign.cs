@@ -45,22 +45,22 @@ internal sealed class EngineDesign : ModuleDesign
             0.02f
         );
         var badge =
-            Cylinder(0.32f, 0.2f, 0.02f, 16).Forward().Paint(metal)
+            Lathe([(0.32f, -0.1f), (0.32f, 0.1f), (0, 0.1f)]).Forward().Paint(metal)
             + Disc(0.26f, 16).Paint(Palette.Outline).Move(0, 0, 0.105f)
             + bolt.Paint(tier >= 4 ? Plasma : LampLight).Glow().Move(0, 0, 0.11f);
         var trim =
-            Cylinder(0.62f, 0.2f, 0.05f, Sides).Paint(Palette.Steel).Move(0, -0.8f, 0)
+            Lathe([(0, -0.9f), (0.64f, -0.9f), (0.62f, -0.72f), (0.5f, -0.7f)], Sides).Paint(Palette.Steel)
             + Collar(0.59f, 0.19f, metal, Sides).Move(0, 0.16f, 0)
             + badge.Move(0, -0.32f, 0.58f);
         if (tier >= 2)
             trim += (
-                Tube([(0.5f, -0.3f, 0), (0.72f, -0.15f, 0), (0.75f, 0.28f, 0)], 0.1f).Paint(Palette.Steel)
+                Tube([(0.5f, -0.3f, 0), (0.72f, -0.15f, 0), (0.75f, 0.28f, 0)], 0.1f, steps: 1).Paint(Palette.Steel)
                 + Cylinder(0.14f, 0.14f, sides: 8).Paint(metal).Move(0.75f, 0.3f, 0)
             )
                 .Turn(0, 12, 0)
                 .Mirror();
         if (tier >= 3)
-            trim += Torus(0.37f, 0.06f, Sides, 4).Paint(Plasma).Glow().Move(0, 0.39f, 0);
+            trim += Lathe([(0.45f, -0.06f), (0.37f, 0.06f), (0.25f, 0.07f)], Sides).Paint(Plasma).Glow().Move(0, 0.39f, 0);
         return trim;
     }
 

@@ -50,9 +50,9 @@ internal abstract class ModuleDesign
 
     /// <summary>The riveted plate that closes a hull section from above.</summary>
     protected static Shape Bulkhead(Color metal) =>
-        Shapes.Lathe([(1.45f, -0.03f), (0, -0.03f)], Hardware.HullSides).Paint(Palette.Steel)
+        Shapes.Lathe([(1.5f, -0.02f), (0, -0.02f)], Hardware.HullSides).Paint(Palette.Steel)
         + Shapes
-            .Lathe([(0.75f, -0.03f), (0.68f, 0.04f), (0.5f, 0.04f), (0.45f, 0), (0, 0)], 12)
+            .Lathe([(0.72f, 0), (0.48f, 0.01f), (0, 0.01f)], 12)
             .PaintFaces(p => p.Length() > 0.45f ? metal : Hardware.Iron);
 
     protected static Shape Plus(float size) =>

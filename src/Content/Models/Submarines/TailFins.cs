@@ -10,8 +10,7 @@ internal static class TailFins
         Pair(
             hull,
             Tipped(
-                [(1, -0.2f), (1.6f, -0.2f), (2.15f, 0.45f), (2.15f, 1.3f), (1.6f, 1.15f), (0.8f, 0.5f)],
-                0.85f,
+                [(1, -0.2f), (1.6f, -0.2f), (2.15f, 0.45f), (2.15f, 1.3f), (1.6f, 1.15f), (0.8f, 0.5f)], -0.1f,
                 livery
             )
         );
@@ -32,7 +31,7 @@ internal static class TailFins
     public static Shape Rocket(HullLayout hull, Livery livery) =>
         Pair(
             hull,
-            Tipped([(1.2f, -1.7f), (2.7f, -0.4f), (2.7f, 0.5f), (1.2f, 0.1f)], -0.25f, livery)
+            Tipped([(1.2f, -1.7f), (2.7f, -0.4f), (2.7f, 0.5f), (1.2f, 0.1f)], -0.1f, livery)
                 + Capsule(0.28f, 1.9f, 8).Paint(livery.Metal).Move(2.72f, 0.2f, 0)
                 + Sphere(0.2f, 8).Paint(Plasma).Glow().Move(2.72f, 1.15f, 0)
         );
@@ -80,7 +79,7 @@ internal static class TailFins
         );
 
     private static Shape Tipped((float X, float Y)[] outline, float from, Livery livery) =>
-        Fin(outline, 0.26f).Paint(livery.Main).PaintWhere(p => p.Y - from, livery.Accent);
+        Fin(outline, 0.26f).Paint(livery.Main).PaintWhere(p => p.Y + 0.9f * (p.X - 2.2f) - from, livery.Accent);
 
     // Fins grow with the hull, and move down it to stay clear of a wide deck.
     private static Shape Pair(HullLayout hull, Shape fin)
