@@ -78,10 +78,7 @@ public static class ChestModels
             (Cylinder(0.64f, 0.24f) + Box(0.32f, 0.2f, 0.4f).Move(0, 0, 0.68f).Ring(8)).Forward().Paint(Gold).Glow(0.4f)
             + Disc(0.3f).Paint(Palette.Outline).Move(0, 0, 0.13f);
         var crate =
-            Many(
-                3,
-                i => Box(3.5f, 0.7f, 2.4f).Paint(i == 1 ? blue.Darker(0.12f) : blue).Move(0, 0.7f * (i - 1), 0)
-            )
+            Many(3, i => Box(3.5f, 0.7f, 2.4f).Paint(i == 1 ? blue.Darker(0.12f) : blue).Move(0, 0.7f * (i - 1), 0))
             + Box(3.7f, 0.3f, 2.6f, 0.07f).Paint(Palette.Steel).Row(2, new(0, 2, 0))
             + post.Move(1.68f, 0, 1.12f).Mirror().MirrorZ()
             + cog.Move(0, 0, 1.28f);

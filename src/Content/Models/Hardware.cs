@@ -24,7 +24,8 @@ internal static class Hardware
         var band = Lathe([(inner, -y), (radius, -y * 0.8f), (radius, y * 0.8f), (inner, y)], sides);
         var reach = sides / 4;
         var arc = 360f * reach / sides;
-        return band.Paint(metal).Glow(0.3f) + Rivet(height * 0.19f).Move(0, 0, radius + 0.005f).Fan(2 * reach + 1, -arc, arc);
+        return band.Paint(metal).Glow(0.3f)
+            + Rivet(height * 0.19f).Move(0, 0, radius + 0.005f).Fan(2 * reach + 1, -arc, arc);
     }
 
     /// <summary>A riveted rim that faces +z and reaches back far enough to sit on a curved hull.</summary>
@@ -38,7 +39,9 @@ internal static class Hardware
     /// <summary>The glass for a <see cref="Bezel"/> of the same radius.</summary>
     public static Shape Pane(float radius)
     {
-        var glass = Lathe([(0.72f, 0), (0.42f, 0.2f), (0, 0.26f)]).Forward().Gradient(Color.Hex(0x1673EE), Color.Hex(0x62E0FF));
+        var glass = Lathe([(0.72f, 0), (0.42f, 0.2f), (0, 0.26f)])
+            .Forward()
+            .Gradient(Color.Hex(0x1673EE), Color.Hex(0x62E0FF));
         var glint =
             Disc(0.15f, 8).Scale(1.3f, 0.8f, 1).Turn(0, 0, -40).Move(0.25f, 0.3f, 0.25f)
             + Disc(0.06f, 6).Move(-0.28f, -0.3f, 0.24f);
@@ -83,7 +86,9 @@ internal static class Hardware
     /// <summary>The blades are steep and swept up, so that they show from the side, where the player sees them.</summary>
     public static Shape Propeller(float radius, int blades, Color blade, Color hub) =>
         (
-            Lathe([(0, -1), (1, 0), (0, 1)], 12).Smooth(180).Scale(0.28f, 0.08f, 0.47f)
+            Lathe([(0, -1), (1, 0), (0, 1)], 12)
+                .Smooth(180)
+                .Scale(0.28f, 0.08f, 0.47f)
                 .Paint(blade)
                 .Glow(0.5f)
                 .Turn(0, 0, 55)

@@ -36,8 +36,8 @@ internal sealed class BodyDesign(float height, float gauge, float wing) : Module
                 0.16f
             );
         if (tier >= 4)
- fins += Fin([(1.4f, _top * 0.3f), (reach + 0.1f, -_top * 0.15f), (1.4f, -_top * 0.6f)], 0.3f);
- return Lathe(Profile, HullSides).PaintWhere(p => 0.14f - _top - p.Y, Shade)
+            fins += Fin([(1.4f, _top * 0.3f), (reach + 0.1f, -_top * 0.15f), (1.4f, -_top * 0.6f)], 0.3f);
+        return Lathe(Profile, HullSides).PaintWhere(p => 0.14f - _top - p.Y, Shade)
             + fins.Paint(Shade).Turn(0, -12, 0).Mirror();
     }
 

@@ -60,7 +60,10 @@ internal sealed class EngineDesign : ModuleDesign
                 .Turn(0, 12, 0)
                 .Mirror();
         if (tier >= 3)
-            trim += Lathe([(0.45f, -0.06f), (0.37f, 0.06f), (0.25f, 0.07f)], Sides).Paint(Plasma).Glow().Move(0, 0.39f, 0);
+            trim += Lathe([(0.45f, -0.06f), (0.37f, 0.06f), (0.25f, 0.07f)], Sides)
+                .Paint(Plasma)
+                .Glow()
+                .Move(0, 0.39f, 0);
         return trim;
     }
 

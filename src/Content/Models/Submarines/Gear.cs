@@ -17,7 +17,11 @@ internal static class Gear
         var periscope =
             Tube([(0.4f, 0.2f, 0), (0.7f, 0.18f, 0), (0.78f, -0.2f, 0)], 0.11f).Paint(livery.Metal)
             + Lamp(0.2f, livery.Metal).Turn(180, 0, 0).Move(0.78f, -0.3f, 0);
-        return (tower + periscope + Porthole(0.22f, livery.Metal).Row(2, new(0, 0.52f, 0)).Move(0.1f, 0, 0.56f)).Move(1.7f, hull.Waist + 0.5f, 0.15f);
+        return (tower + periscope + Porthole(0.22f, livery.Metal).Row(2, new(0, 0.52f, 0)).Move(0.1f, 0, 0.56f)).Move(
+            1.7f,
+            hull.Waist + 0.5f,
+            0.15f
+        );
     }
 
     public static Shape Searchlights(HullLayout hull, Livery livery) =>
