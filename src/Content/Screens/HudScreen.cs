@@ -19,10 +19,10 @@ internal static class HudScreen
         480,
         p =>
         {
-            for (var width = 4; width <= 150; width += 2)
+            for (var width = 4; width <= 110; width += 2)
                 p.Line(
                     Figure.Box(-12, -12, 294, 504, 50),
-                    Palette.Alert.WithAlpha(0.004f + 0.06f * (1 - width / 150f)),
+                    Palette.Alert.WithAlpha(0.14f * MathF.Pow(1 - width / 112f, 2)),
                     width
                 );
         }
@@ -67,7 +67,7 @@ internal static class HudScreen
                 OpenLeaderboardButton = yard.AddMenuButton(new Button(), Icons.League, "LEAGUE", -MenuX, MenuY[2])
                     .Owner.Add(new OpenLeaderboardButton()),
                 Alert = alert,
-                AlertText = screen.AddLabel("OVER PRESSURE!", 0, 500, 84).Hidden(),
+                AlertText = screen.AddLabel("OVER PRESSURE!", 0, 646, 72).Hidden(),
                 IdleUIElements = [yard, freeModule, counters.Root],
                 UnderWaterUIElements = dive,
             }
@@ -83,7 +83,7 @@ internal static class HudScreen
         button.Owner.Add(
             new FreeModuleButton
             {
-                Face = button.Face.AddRewardedFace("FREE", 0, -40, 34),
+                Face = button.Face.AddRewardedFace("FREE", 0, -40, 32),
                 Background = disc,
                 NormalSprite = Skins.RoundButton(Hue.Navy, 116),
                 BestOfferSprite = Skins.RoundButton(Hue.Orange, 116),

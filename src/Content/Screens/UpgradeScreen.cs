@@ -87,7 +87,7 @@ internal static class UpgradeScreen
             NormalStatContext: step,
             FullCostContext: pay.Face.AddLabel("MAX", size: 60).Hidden().Owner
         );
-        return new(card, face, free, free.Face.AddRewardedFace("FREE", 0, 0, 38));
+        return new(card, face, free, free.Face.AddRewardedFace("FREE", 0, 0, 35));
     }
 
     private sealed record Row(UiObject Card, UpgradeRowFace Face, Button Free, RewardedFace FreeFace);
