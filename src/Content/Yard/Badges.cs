@@ -56,9 +56,10 @@ internal static class Badges
     public static void AddLeader(this UiObject sign, Vector2 from, Vector2 to)
     {
         var (middle, way) = ((from + to) / 2, to - from);
-        var line = sign.AddRect("Leader", middle.X, middle.Y, way.Length(), 5);
+        var line = sign.AddRect("Leader", middle.X, middle.Y, way.Length(), 8);
         line.LocalEulerAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
         line.Add(new Image { Color = Palette.Outline });
+        line.AddFill("Core", new(2.5f)).Add(new Image());
         var dot = sign.AddRect("Dot", from.X, from.Y, Pill.Size.X, Pill.Size.Y);
         dot.LocalScale = new(0.44f);
         dot.Add(new Image { Sprite = Pill, Color = Palette.Outline });

@@ -22,6 +22,7 @@ internal static class Crane
     public static void Build(SceneObject level, YardView view)
     {
         var site = level.AddChild("Crane");
+        level.Add(new AboveWater(site));
         site.LocalScale = new(view.Pixel);
         site.AddModel("Tower", Tower, at: new(0, 0, -90));
         site.AddModel("Ripples", Ripples, Toon.Glass, new(0, 14, 0))
@@ -75,4 +76,10 @@ internal static class Crane
         + (Cylinder(23, 18, 4, 16).Paint(Palette.Coin) + Cylinder(8, 24).Paint(Palette.Outline))
             .Forward()
             .Move(0, HookY, 0);
+
+    /// <summary>Hides the crane from a camera that has dipped under the surface.</summary>
+    private sealed class AboveWater(SceneObject site) : Component
+    {
+        protected override void OnLateFrame() => site.Active = Camera.Main?.Owner.Position.Y > 0;
+    }
 }

@@ -5,7 +5,7 @@ using Velmora.Gameplay;
 
 namespace Velmora.Content.Yard;
 
-/// <summary>The plank deck with its storage grids. It stands before the yard's camera and sweeps past it at Go.</summary>
+/// <summary>The plank deck with its storage grids. It stands before the yard's camera and slides off the screen at Go.</summary>
 internal sealed class Deck : Component
 {
     // Distances from the camera. A carried part is nearest, so that nothing hides it.
@@ -13,10 +13,16 @@ internal sealed class Deck : Component
     private const float PlankDistance = 5.5f;
     private const float HandDistance = 4.5f;
 
-    private const float Retreat = 9;
+    private const float SlideDistance = 2.8f;
 
-    private Deck(SceneObject root)
+    private static readonly Vector3 OutOfSight = new(0, 0, 1000);
+
+    private readonly SceneObject _home;
+
+    private Deck(SceneObject home)
     {
+        _home = home;
+        var root = home.AddChild("Deck");
         root.Add(this);
         var planks = Facing(root, "Planks", Screen.Size / 2, PlankDistance);
         planks.LocalScale = new(YardView.PixelAt(PlankDistance));
@@ -31,7 +37,7 @@ internal sealed class Deck : Component
     /// <summary>Lies flush with the grids' colliders, so that a carried part glides from one to the other.</summary>
     public BoxCollider HandPlane { get; }
 
-    public static Deck Build(SceneObject parent) => new(parent.AddChild("Deck"));
+    public static Deck Build(SceneObject parent) => new(parent);
 
     protected override void OnEnable() => StateController.PositionStateChanged += OnPositionStateChanged;
 
@@ -71,14 +77,19 @@ internal sealed class Deck : Component
     private void OnPositionStateChanged(StateController.PositionState state)
     {
         if (state == StateController.PositionState.Idle)
-        {
-            Owner.KillTweens();
-            Owner.Position = new YardView(PlayerData.Instance.DiscoveryLevel).Position;
-        }
+            StandAt(new YardView(PlayerData.Instance.DiscoveryLevel).Position);
         else if (state == StateController.PositionState.Falling)
-            Owner
-                .TweenLocalZ(Owner.LocalPosition.Z + Retreat, 0.45f)
-                .Eased(Ease.InQuad)
-                .OnComplete(() => Owner.Position += new Vector3(0, 0, 100)); // Behind every camera of the dive.
+        {
+            // It rides with the camera on its way out, which would otherwise sink behind it.
+            Owner.SetParent(Camera.Main!.Owner);
+            Owner.TweenLocalY(-SlideDistance, 0.4f).Eased(Ease.InSine).OnComplete(() => StandAt(OutOfSight));
+        }
+    }
+
+    private void StandAt(Vector3 position)
+    {
+        Owner.KillTweens();
+        _home.AddChild(Owner);
+        (Owner.LocalPosition, Owner.LocalRotation) = (position, Quaternion.Identity);
     }
 }

@@ -26,10 +26,15 @@ internal static class PartDefinitions
         };
     }
 
-    private static PartSO[] Series(PartType type) =>
-        [.. Enumerable.Range(1, Pace.HighestModuleLevel).Select(level => Define(type, level))];
+    private static PartSO[] Series(PartType type)
+    {
+        var series = new PartSO[Pace.HighestModuleLevel];
+        for (var level = series.Length; level > 0; level--)
+            series[level - 1] = Define(type, level, next: series.ElementAtOrDefault(level));
+        return series;
+    }
 
-    private static PartSO Define(PartType type, int level) =>
+    private static PartSO Define(PartType type, int level, PartSO? next) =>
         new()
         {
             PartType = type,
@@ -39,6 +44,7 @@ internal static class PartDefinitions
             Speed = type == PartType.Engine ? Pace.EngineSpeed(level) : 0,
             AssemblyModel = new(() => Fitted(type, level)),
             MergeModel = new(() => Loose(type, level)),
+            NextLevelPart = next,
             PartIcon = ModuleModels.Icon(type, level),
         };
 

@@ -18,5 +18,6 @@ public sealed class PartSO
     /// <summary>The model on the yard and in hand.</summary>
     public required Template<SceneObject> MergeModel { get; init; }
 
+    public PartSO? NextLevelPart { get; init; }
     public required Sprite PartIcon { get; init; }
 }
