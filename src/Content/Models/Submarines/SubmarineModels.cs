@@ -10,8 +10,8 @@ public static class SubmarineModels
     private static readonly Design[] Designs =
     [
         new(1, Chromed(0xFFB52E, 0xFF6257), shownLevel: 1, Stubby, Tower),
-        new(2, Chromed(0xFF6257, 0xFFF1D6), shownLevel: 3, Swept, Tower),
-        new(3, Chromed(0x2FA8F5, 0xFFD23F), shownLevel: 2, Swept, Tower, Searchlights),
+        new(2, Chromed(0xFFE9B8, 0x2F8BEA), shownLevel: 2, Swept, Tower),
+        new(3, Chromed(0x2FA8F5, 0xFFD23F), shownLevel: 3, Swept, Tower, Searchlights),
         new(4, Chromed(0xFF8A2B, 0xFFF1D6), shownLevel: 5, Flukes, Floats),
         new(5, Chromed(0x37B866, 0xE4F55A), shownLevel: 4, Swept, Tower, Searchlights),
         new(6, Chromed(0x1FB5B0, 0xFF9A3C), shownLevel: 6, Flukes, Turbines),
