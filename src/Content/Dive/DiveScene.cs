@@ -36,11 +36,11 @@ internal static class DiveScene
             new UnderwaterBehaviour
             {
                 SurfaceProfile = surface,
-                UnderWaterProfiles = [new() { FogStart = 35, FogEnd = 170 }],
+                UnderWaterProfiles = [new() { FogStart = 60, FogEnd = 170 }],
                 DiscoveryProfile = new()
                 {
                     Exposure = 1.1f,
-                    FogStart = 45,
+                    FogStart = 60,
                     FogEnd = 170,
                 },
             }

@@ -10,6 +10,9 @@ public sealed partial class Shape
     /// <summary>Colours each corner by its position; the faces blend between them.</summary>
     public Shape Paint(Func<Vector3, Color> colorAt) => Map(v => v with { Color = colorAt(v.Position) });
 
+    /// <summary>Colours each corner by all that is known of it, such as the way it faces.</summary>
+    public Shape Repaint(Func<Vertex, Color> colorOf) => Map(v => v with { Color = colorOf(v) });
+
     /// <summary>Blends from the shape's lowest point to its highest.</summary>
     public Shape Gradient(Color bottom, Color top)
     {
