@@ -22,7 +22,9 @@ internal static class Flotsam
         + Box(0.92f, 0.1f, 0.62f, 0.04f).Move(-0.25f, 1.02f, 0).Paint(0xF2514F)
         + Disc(0.1f, 8).Row(2, new(0.32f, 0, 0)).Move(-0.25f, 0.76f, 0.26f).Paint(0x2290F2)
         + Cylinder(0.1f, 0.4f, sides: 8).Move(-0.4f, 1.25f, 0).Paint(Palette.Steel)
-        + (Rod((0.45f, 0.3f, 0), (0.45f, 1.6f, 0), 0.035f) + Rod((0.45f, 0.7f, 0), (1.05f, 1.3f, 0), 0.03f)).Paint(Timber)
+        + (Rod((0.45f, 0.3f, 0), (0.45f, 1.6f, 0), 0.035f) + Rod((0.45f, 0.7f, 0), (1.05f, 1.3f, 0), 0.03f)).Paint(
+            Timber
+        )
         + Extrude([(0.45f, 1.36f), (0.1f, 1.48f), (0.45f, 1.6f)], 0.04f).Paint(0xF2514F);
 
     public static Shape PenguinFloe() =>
@@ -32,16 +34,28 @@ internal static class Flotsam
 
     /// <summary>Its lamp is at a height of 1.9.</summary>
     public static Shape Buoy() =>
-        Lathe([(0.55f, -0.2f), (0.8f, 0.1f), (0.7f, 0.38f), (0.42f, 0.45f), (0.2f, 1.6f), (0, 1.6f)], 10).Paint(0xF2514F).Stripe(Vector3.UnitY, 0.8f, 1.15f, Color.White)
+        Lathe([(0.55f, -0.2f), (0.8f, 0.1f), (0.7f, 0.38f), (0.42f, 0.45f), (0.2f, 1.6f), (0, 1.6f)], 10)
+            .Paint(0xF2514F)
+            .Stripe(Vector3.UnitY, 0.8f, 1.15f, Color.White)
         + Sphere(0.26f, 8).Move(0, 1.85f, 0).Paint(0xFFE98A).Glow()
         + Cone(0.32f, 0.26f, 8).Move(0, 2.04f, 0).Paint(Palette.Steel);
 
     private static Shape Hull(uint color) =>
-        Extrude([(-1, 0.4f), (-0.8f, -0.15f), (0.65f, -0.15f), (1.15f, 0.48f)], 0.66f, 0.1f).Paint(color).Stripe(Vector3.UnitY, 0.24f, 0.33f, Color.White);
+        Extrude([(-1, 0.4f), (-0.8f, -0.15f), (0.65f, -0.15f), (1.15f, 0.48f)], 0.66f, 0.1f)
+            .Paint(color)
+            .Stripe(Vector3.UnitY, 0.24f, 0.33f, Color.White);
 
     private static Shape Penguin() =>
-        (Capsule(0.34f, 1.1f, 10).Move(0, 0.55f, 0) + Ellipsoid(0.08f, 0.3f, 0.14f, 6).Turn(0, 0, 28).Move(0.4f, 0.5f, 0).Mirror()).Paint(0x2B3768)
-        + (Ellipsoid(0.25f, 0.33f, 0.2f, 8).Move(0, 0.38f, 0.19f) + Disc(0.1f, 8).Move(0.12f, 0.84f, 0.34f).Mirror()).Glow(0.6f)
+        (
+            Capsule(0.34f, 1.1f, 10).Move(0, 0.55f, 0)
+            + Ellipsoid(0.08f, 0.3f, 0.14f, 6).Turn(0, 0, 28).Move(0.4f, 0.5f, 0).Mirror()
+        ).Paint(0x2B3768)
+        + (
+            Ellipsoid(0.25f, 0.33f, 0.2f, 8).Move(0, 0.38f, 0.19f) + Disc(0.1f, 8).Move(0.12f, 0.84f, 0.34f).Mirror()
+        ).Glow(0.6f)
         + Disc(0.05f, 6).Move(0.11f, 0.84f, 0.36f).Mirror().Paint(Palette.Outline)
-        + (Cone(0.08f, 0.2f, 5).Forward().Move(0, 0.72f, 0.33f) + Ellipsoid(0.13f, 0.05f, 0.16f, 6).Move(0.15f, 0.03f, 0.25f).Mirror()).Paint(0xFFA02E);
+        + (
+            Cone(0.08f, 0.2f, 5).Forward().Move(0, 0.72f, 0.33f)
+            + Ellipsoid(0.13f, 0.05f, 0.16f, 6).Move(0.15f, 0.03f, 0.25f).Mirror()
+        ).Paint(0xFFA02E);
 }

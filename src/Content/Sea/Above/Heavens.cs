@@ -13,27 +13,60 @@ internal static class Heavens
         + Disc(1, 32).Paint(disc);
 
     public static Shape Rays(uint color) =>
-        Many(14, i => Cutout((0, 0), (0.1f, 1), (-0.1f, 1)).Gradient(Color.Hex(color).WithAlpha(0.55f), Color.Hex(color).WithAlpha(0)).Scale(1 - 0.25f * (i % 2)).Turn(0, 0, 360f * i / 14));
+        Many(
+            14,
+            i =>
+                Cutout((0, 0), (0.1f, 1), (-0.1f, 1))
+                    .Gradient(Color.Hex(color).WithAlpha(0.55f), Color.Hex(color).WithAlpha(0))
+                    .Scale(1 - 0.25f * (i % 2))
+                    .Turn(0, 0, 360f * i / 14)
+        );
 
     public static Shape Moon() =>
         Halo(3.6f, Color.Hex(0x9FC4FF).WithAlpha(0.6f), 24)
         + Disc(1, 32).Paint(0xFFF8DC)
-        + (Disc(0.24f).Move(0.35f, 0.3f, 0) + Disc(0.16f).Move(-0.4f, 0.1f, 0) + Disc(0.2f).Move(-0.05f, -0.5f, 0) + Disc(0.09f).Move(-0.2f, 0.6f, 0) + Disc(0.1f).Move(0.55f, -0.3f, 0)).Paint(0xE6DDBE);
+        + (
+            Disc(0.24f).Move(0.35f, 0.3f, 0)
+            + Disc(0.16f).Move(-0.4f, 0.1f, 0)
+            + Disc(0.2f).Move(-0.05f, -0.5f, 0)
+            + Disc(0.09f).Move(-0.2f, 0.6f, 0)
+            + Disc(0.1f).Move(0.55f, -0.3f, 0)
+        ).Paint(0xE6DDBE);
 
     /// <summary>In pixels, from the origin up and wider than the screen.</summary>
     public static Shape Stars(int count, float height, int seed) =>
-        Scatter(count, seed, dice => Cutout(Star(4, 1, 0.36f)).Paint(0xFFF8DC).Scale(4 + 11 * MathF.Pow(dice.Range(0, 1f), 3)).Move(dice.Range(-680f, 680f), dice.Range(0, height + 100), 0));
+        Scatter(
+            count,
+            seed,
+            dice =>
+                Cutout(Star(4, 1, 0.36f))
+                    .Paint(0xFFF8DC)
+                    .Scale(4 + 11 * MathF.Pow(dice.Range(0, 1f), 3))
+                    .Move(dice.Range(-680f, 680f), dice.Range(0, height + 100), 0)
+        );
 
     /// <summary>A curtain of light, 14 wide, that hangs down to the origin.</summary>
     public static Shape Aurora(uint hem, uint top, float phase)
     {
         const int folds = 36;
-        return Many(2, band =>
-            Many(folds, fold =>
-                Facets(1, 1, (side, row) => At(fold + side, band + row))
-                    .Paint(p => p.Z switch { 0 => Color.Hex(hem).WithAlpha(0), < 0.015f => Color.Hex(hem).WithAlpha(0.5f + 0.07f * (fold * 7 % 3)), _ => Color.Hex(top).WithAlpha(0) })
+        return Many(
+                2,
+                band =>
+                    Many(
+                        folds,
+                        fold =>
+                            Facets(1, 1, (side, row) => At(fold + side, band + row))
+                                .Paint(p =>
+                                    p.Z switch
+                                    {
+                                        0 => Color.Hex(hem).WithAlpha(0),
+                                        < 0.015f => Color.Hex(hem).WithAlpha(0.5f + 0.07f * (fold * 7 % 3)),
+                                        _ => Color.Hex(top).WithAlpha(0),
+                                    }
+                                )
+                    )
             )
-        ).Sway(_ => 0.15f);
+            .Sway(_ => 0.15f);
 
         // The level is kept in z for the painting.
         Vector3 At(int fold, int level)
@@ -48,10 +81,17 @@ internal static class Heavens
     public static Shape Cloud(int seed)
     {
         var dice = new Dice(seed);
-        return Many(5, i => Rock((1 - 0.24f * Math.Abs(i - 2)) * dice.Range(0.85f, 1.15f), seed + i, 0.07f, sides: 10).Move(0.75f * (i - 2), 0.3f - 0.08f * Math.Abs(i - 2), dice.Range(-0.3f, 0.3f)))
+        return Many(
+                5,
+                i =>
+                    Rock((1 - 0.24f * Math.Abs(i - 2)) * dice.Range(0.85f, 1.15f), seed + i, 0.07f, sides: 10)
+                        .Move(0.75f * (i - 2), 0.3f - 0.08f * Math.Abs(i - 2), dice.Range(-0.3f, 0.3f))
+            )
             .Keep(p => p.Y)
             .Scale(1, 0.9f, 0.3f);
     }
 
-    public static Shape Gull() => Cutout((0, 0.06f), (0.25f, 0.36f), (0.55f, 0.42f), (1, 0.12f), (0.55f, 0.24f), (0.3f, 0.16f), (0, -0.16f)).Mirror();
+    public static Shape Gull() =>
+        Cutout((0, 0.06f), (0.25f, 0.36f), (0.55f, 0.42f), (1, 0.12f), (0.55f, 0.24f), (0.3f, 0.16f), (0, -0.16f))
+            .Mirror();
 }

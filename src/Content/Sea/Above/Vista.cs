@@ -34,7 +34,14 @@ internal sealed class Vista(SceneObject root, YardView view)
             var seed = _dice.Range(0, 10_000);
             root.AddShape("Glints", () => Scatter(count, seed, Glint), Sheer())
                 .Shimmering(period: 3.2f, phase: i / 3f)
-                .Add(new IdleMotion { Bob = new(0.25f, 0, 0), Period = 6.4f, Phase = i / 3f });
+                .Add(
+                    new IdleMotion
+                    {
+                        Bob = new(0.25f, 0, 0),
+                        Period = 6.4f,
+                        Phase = i / 3f,
+                    }
+                );
         }
 
         Shape Glint(Dice dice)
@@ -75,7 +82,14 @@ internal sealed class Vista(SceneObject root, YardView view)
         {
             var seed = _dice.Range(0, 10_000);
             Add(() => Heavens.Cloud(seed).Shaded(shade, light), Crisp, InAir(x, y, CloudDistance + seed % 20), size)
-                .Add(new IdleMotion { Bob = new(40 / size, 0, 0), Period = _dice.Range(30f, 50f), Phase = seed % 2 / 2f });
+                .Add(
+                    new IdleMotion
+                    {
+                        Bob = new(40 / size, 0, 0),
+                        Period = _dice.Range(30f, 50f),
+                        Phase = seed % 2 / 2f,
+                    }
+                );
         }
     }
 
@@ -85,20 +99,56 @@ internal sealed class Vista(SceneObject root, YardView view)
         foreach (var (x, y, size) in gulls)
         {
             var glide = Stand(InAir(x, y, GullDistance), size).AddChild("Glide");
-            glide.Add(new IdleMotion { Bob = new(1.6f, 0.5f, 0), Swing = new(0, 0, 10), Period = _dice.Range(9f, 13f) });
-            glide.AddModel("Gull", mesh, Crisp).Add(new IdleMotion { Pulse = new(-0.08f, 0.6f, 0), Period = _dice.Range(0.8f, 1.1f), Phase = x / 100 });
+            glide.Add(
+                new IdleMotion
+                {
+                    Bob = new(1.6f, 0.5f, 0),
+                    Swing = new(0, 0, 10),
+                    Period = _dice.Range(9f, 13f),
+                }
+            );
+            glide
+                .AddModel("Gull", mesh, Crisp)
+                .Add(
+                    new IdleMotion
+                    {
+                        Pulse = new(-0.08f, 0.6f, 0),
+                        Period = _dice.Range(0.8f, 1.1f),
+                        Phase = x / 100,
+                    }
+                );
         }
     }
 
     /// <summary>Something that stands still in the water and has its light painted on.</summary>
-    public SceneObject AddLand(Func<Shape> model, float x, float y, float size) => Add(model, Crisp, OnWater(x, y), size);
+    public SceneObject AddLand(Func<Shape> model, float x, float y, float size) =>
+        Add(model, Crisp, OnWater(x, y), size);
 
     /// <summary>Something that rocks on the waves in a ring of foam.</summary>
     public SceneObject AddAfloat(Func<Shape> model, float x, float y, float size)
     {
         var floater = Add(model, Inked, OnWater(x, y), size);
-        floater.Add(new IdleMotion { Bob = new(0, 0.04f, 0), Swing = new(0, 0, 3.5f), Period = _dice.Range(3f, 4f), Phase = x / 100 });
-        floater.Parent!.AddShape("Foam", () => Disc(1, 16).Scale(1.35f, 0.13f, 1).Move(0, 0, -0.3f).Turn(-55, 0, 0).Scale(1, 1.4f, 6).Paint(Color.White.WithAlpha(0.45f)), Sheer())
+        floater.Add(
+            new IdleMotion
+            {
+                Bob = new(0, 0.04f, 0),
+                Swing = new(0, 0, 3.5f),
+                Period = _dice.Range(3f, 4f),
+                Phase = x / 100,
+            }
+        );
+        floater
+            .Parent!.AddShape(
+                "Foam",
+                () =>
+                    Disc(1, 16)
+                        .Scale(1.35f, 0.13f, 1)
+                        .Move(0, 0, -0.3f)
+                        .Turn(-55, 0, 0)
+                        .Scale(1, 1.4f, 6)
+                        .Paint(Color.White.WithAlpha(0.45f)),
+                Sheer()
+            )
             .Add(new IdleMotion { Pulse = new(0.08f, 0, 0), Period = 1.8f });
         return floater;
     }
@@ -119,7 +169,9 @@ internal sealed class Vista(SceneObject root, YardView view)
                     return new(((column + shift.X) / columns - 0.5f) * (0.62f * away + 8), -0.12f, 46 - away);
                 }
             )
-            .PaintFaces(p => Color.Lerp(near, far, Math.Clamp(1.1f - 44 / (46 - p.Z), 0, 1) + dice.Range(-0.13f, 0.13f)))
+            .PaintFaces(p =>
+                Color.Lerp(near, far, Math.Clamp(1.1f - 44 / (46 - p.Z), 0, 1) + dice.Range(-0.13f, 0.13f))
+            )
             .Sway(_ => 0.2f);
     }
 

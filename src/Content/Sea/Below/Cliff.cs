@@ -48,7 +48,13 @@ internal sealed record Cliff(Stone Stone, Growth[] Tall, Growth[] Showy, Growth[
         {
             var growth = kinds[turn % kinds.Length];
             // A little glow keeps its colours fresh in the gloom of a deep dive.
-            solid += growth.Model(dice).Turn(0, 0, lean).Shaded().Glow(growth.Light is null ? 0.6f : 1).Scale(size).Move(at);
+            solid += growth
+                .Model(dice)
+                .Turn(0, 0, lean)
+                .Shaded()
+                .Glow(growth.Light is null ? 0.6f : 1)
+                .Scale(size)
+                .Move(at);
             if (growth.Light is { } color && kinds != Small)
                 light += Halo(4.6f * size, Color.Hex(color).WithAlpha(0.5f)).Move(at + new Vector3(0, 3 * size, 3));
         }

@@ -38,7 +38,13 @@ internal sealed class Depths
             var index = i;
             var storey = new Lazy<(Shape Solid, Shape Light)>(() => cliff.Storey(index));
             var (solid, light) = (Meshes.Of(() => storey.Value.Solid), Meshes.Of(() => storey.Value.Light));
-            AddToBothSides(Storey, CliffDistance, edge: 0.82f, i * Cliff.StoreyHeight, Cliff.Storeys * Cliff.StoreyHeight);
+            AddToBothSides(
+                Storey,
+                CliffDistance,
+                edge: 0.82f,
+                i * Cliff.StoreyHeight,
+                Cliff.Storeys * Cliff.StoreyHeight
+            );
 
             SceneObject Storey() => _root.AddModel("Cliff", solid, Misty).AddModel("Light", light, Toon.Light).Parent!;
         }
@@ -51,9 +57,19 @@ internal sealed class Depths
 
         Shape FarWall() =>
             far.Wall(0, rows, rows, seed: 9)
-            + Many(2, i =>
-                (far.Ledge(3.4f + i, i) + cliff.Tall[i % cliff.Tall.Length].Model(new(i)).Scale(0.7f).Move(-1.6f, -0.3f, 0).Shaded(far.Shade, far.Light).Glow(0))
-                    .Move(0.6f, 12 + 29 * i, 1)
+            + Many(
+                2,
+                i =>
+                    (
+                        far.Ledge(3.4f + i, i)
+                        + cliff
+                            .Tall[i % cliff.Tall.Length]
+                            .Model(new(i))
+                            .Scale(0.7f)
+                            .Move(-1.6f, -0.3f, 0)
+                            .Shaded(far.Shade, far.Light)
+                            .Glow(0)
+                    ).Move(0.6f, 12 + 29 * i, 1)
             );
     }
 
@@ -117,7 +133,9 @@ internal sealed class Depths
             var set = i;
             var shafts = _root.AddShape("Shafts", () => Many(3, n => Shaft(2 * n + set)), Sheer());
             shafts.LocalPosition = new(-3, top + 22, -ShaftDistance + i);
-            shafts.Shimmering(period: 5 + 2 * i, phase: 0.25f, faintest: 0.45f).Add(new IdleMotion { Swing = new(0, 0, 1.6f), Period = 11 - 3 * i });
+            shafts
+                .Shimmering(period: 5 + 2 * i, phase: 0.25f, faintest: 0.45f)
+                .Add(new IdleMotion { Swing = new(0, 0, 1.6f), Period = 11 - 3 * i });
         }
 
         Shape Shaft(int index)
@@ -130,7 +148,8 @@ internal sealed class Depths
     }
 
     // Long enough to fill the view wherever in its period it stands.
-    private static Shape Endless(Shape length, float height) => length.Move(0, -height / 2, 0).Row(3, Vector3.UnitY * height);
+    private static Shape Endless(Shape length, float height) =>
+        length.Move(0, -height / 2, 0).Row(3, Vector3.UnitY * height);
 
     private static Shape Underside(Sky sky)
     {
@@ -144,7 +163,8 @@ internal sealed class Depths
                 {
                     var cell = 1.5f + 0.17f * row;
                     var away = row * (2 + 0.19f * row) - 3;
-                    return new Vector3((column - columns / 2f) * cell, 0, -away) + nudge(column, row) * new Vector3(0.35f, 0, 0.6f) * cell;
+                    return new Vector3((column - columns / 2f) * cell, 0, -away)
+                        + nudge(column, row) * new Vector3(0.35f, 0, 0.6f) * cell;
                 }
             )
             .InsideOut()
@@ -160,7 +180,11 @@ internal sealed class Depths
             var piece = wall();
             piece.LocalScale = new(side, 1, 1);
             // Out of step, so that the two sides never mirror each other.
-            var start = new Vector3(side * edge * View.X * distance / 2, y + (side > 0 ? 0 : 0.44f * period), -distance);
+            var start = new Vector3(
+                side * edge * View.X * distance / 2,
+                y + (side > 0 ? 0 : 0.44f * period),
+                -distance
+            );
             _parallax.Carry(piece, start, new(0, period));
         }
     }

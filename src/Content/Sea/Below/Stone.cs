@@ -11,7 +11,14 @@ internal sealed record Stone(uint Shade, uint Light, uint Cover)
     public const float RowHeight = 4;
 
     // Across a wall: from behind its edge, around that, and out of the picture.
-    private static readonly Vector3[] WallSection = [new(1.6f, 0, -6), new(0, 0, -2), new(2, 0, 0.6f), new(4.6f, 0, 1.6f), new(11, 0, 2)];
+    private static readonly Vector3[] WallSection =
+    [
+        new(1.6f, 0, -6),
+        new(0, 0, -2),
+        new(2, 0, 0.6f),
+        new(4.6f, 0, 1.6f),
+        new(11, 0, 2),
+    ];
 
     /// <summary>Some rows of a wall that repeats after <paramref name="period"/> rows. Its edge is near x = 0 and its bulk at +x.</summary>
     public Shape Wall(int firstRow, int rows, int period, int seed)
@@ -31,7 +38,9 @@ internal sealed record Stone(uint Shade, uint Light, uint Cover)
     /// <summary>A shelf of rock whose top is at the origin, tipped to show it.</summary>
     public Shape Ledge(float radius, int seed) =>
         Rock(1, seed, 0.17f, sides: 10)
-            .Warp(p => new Vector3(p.X, p.Y > 0.2f ? (p.Y - 0.8f) * 0.16f : (p.Y - 0.45f) * 0.62f, p.Z * 0.62f) * radius)
+            .Warp(p =>
+                new Vector3(p.X, p.Y > 0.2f ? (p.Y - 0.8f) * 0.16f : (p.Y - 0.45f) * 0.62f, p.Z * 0.62f) * radius
+            )
             .Faceted()
             .Shaded(Shade, Light)
             .Repaint(v => v.Normal.Y > 0.86f ? Color.Lerp(v.Color, Color.Hex(Cover), LightOn(v)) : v.Color)

@@ -7,7 +7,8 @@ namespace Velmora.Content.Sea;
 /// <summary>A moonlit night, over black water in which everything makes its own light.</summary>
 internal sealed class Abyss : Seascape
 {
-    public override Sky Sky { get; } = new(Color.Hex(0x10133E), Color.Hex(0x4658B0), Color.Hex(0x1C4A96), Color.Hex(0x060B28));
+    public override Sky Sky { get; } =
+        new(Color.Hex(0x10133E), Color.Hex(0x4658B0), Color.Hex(0x1C4A96), Color.Hex(0x060B28));
 
     protected override int Zone => 17;
 
@@ -20,11 +21,20 @@ internal sealed class Abyss : Seascape
         vista.AddHeavenly(Heavens.Moon, 880, 1690, 66, layer: 2);
         vista.AddClouds(0x283478, 0x7088D0, (985, 1615, 40), (40, 1600, 50), (800, 1235, 70));
         vista.AddLand(() => Landmarks.Stacks(5, 0x121A4A, 0x40569E), 60, 1185, 130);
-        vista.AddLand(() => Landmarks.Hill(0.5f, 2, 0.35f).Scale(3).Shaded(0x121A4A, 0x40569E) + Landmarks.Lighthouse().Move(1.1f, 1, 0.6f), 960, 1185, 42)
+        vista
+            .AddLand(
+                () =>
+                    Landmarks.Hill(0.5f, 2, 0.35f).Scale(3).Shaded(0x121A4A, 0x40569E)
+                    + Landmarks.Lighthouse().Move(1.1f, 1, 0.6f),
+                960,
+                1185,
+                42
+            )
             .AddChild("Lamp", new(1.1f, 3.7f, 1.4f))
             .AddShape("Beams", Landmarks.Beams, Sheer())
             .Add(new Models.IdleMotion { Pulse = new(0.45f, 0, 0), Period = 5 });
-        vista.AddAfloat(Flotsam.Buoy, 975, 1025, 50)
+        vista
+            .AddAfloat(Flotsam.Buoy, 975, 1025, 50)
             .AddShape("Glow", () => Halo(1.5f, Color.Hex(0xFFE98A)).Move(0, 1.85f, 0.6f), Sheer())
             .Shimmering(period: 2, phase: 0.25f, faintest: 0.2f);
     }
@@ -35,9 +45,26 @@ internal sealed class Abyss : Seascape
         depths.AddCliffs(
             new(
                 new(0x0A1238, 0x31509E, 0x2C8CB4),
-                Tall: [Lanterns(0x14507A, 0x3DFFD8), Weed(0x14307A, 0x38C8F0, height: 10), Lanterns(0x3A2A8A, 0xE27CFF)],
-                Showy: [Mushrooms(0x7AB8E0, 0x20E8C4), Coral(0x7A3AE0, 0xFF8AF0).Glowing(0xD060FF), Crystals(0x1A6CF0, 0xA8F8FF).Glowing(0x38A8FF), Mushrooms(0xA890E0, 0xFF5CC8), SeaFan(0x106C9A, 0x6CFFD0).Glowing(0x3DFFD8)],
-                Small: [Anemone(0x1A6CC0, 0x8AFFE8), Crystals(0x8A4AF0, 0xF8C8FF, height: 2.4f), Urchin(0x14205A, 0x3DFFD8)]
+                Tall:
+                [
+                    Lanterns(0x14507A, 0x3DFFD8),
+                    Weed(0x14307A, 0x38C8F0, height: 10),
+                    Lanterns(0x3A2A8A, 0xE27CFF),
+                ],
+                Showy:
+                [
+                    Mushrooms(0x7AB8E0, 0x20E8C4),
+                    Coral(0x7A3AE0, 0xFF8AF0).Glowing(0xD060FF),
+                    Crystals(0x1A6CF0, 0xA8F8FF).Glowing(0x38A8FF),
+                    Mushrooms(0xA890E0, 0xFF5CC8),
+                    SeaFan(0x106C9A, 0x6CFFD0).Glowing(0x3DFFD8),
+                ],
+                Small:
+                [
+                    Anemone(0x1A6CC0, 0x8AFFE8),
+                    Crystals(0x8A4AF0, 0xF8C8FF, height: 2.4f),
+                    Urchin(0x14205A, 0x3DFFD8),
+                ]
             ),
             far
         );

@@ -7,7 +7,8 @@ namespace Velmora.Content.Sea;
 /// <summary>Icebergs and penguins, over walls of ice hung with icicles and set with crystals.</summary>
 internal sealed class IceShelf : Seascape
 {
-    public override Sky Sky { get; } = new(Color.Hex(0x6F9FF5), Color.Hex(0xF6EEFF), Color.Hex(0x74CDF5), Color.Hex(0x1B3C94));
+    public override Sky Sky { get; } =
+        new(Color.Hex(0x6F9FF5), Color.Hex(0xF6EEFF), Color.Hex(0x74CDF5), Color.Hex(0x1B3C94));
 
     protected override int Zone => 9;
 
@@ -15,7 +16,13 @@ internal sealed class IceShelf : Seascape
     {
         vista.AddSea(near: 0x2A6FCE, far: 0x8AD6F6, glint: 0xFFFFFF);
         vista.AddHeavenly(() => Heavens.Aurora(0xB8FFEE, 0xD9A8FF, 1), 540, 1590, 100);
-        vista.AddHeavenly(() => Heavens.Sun(0xFFFFFF, 0xFFF6E4) + Hoop(2.9f, 3.05f, 40).Paint(Color.White.WithAlpha(0.35f)), 870, 1530, 44, layer: 1);
+        vista.AddHeavenly(
+            () => Heavens.Sun(0xFFFFFF, 0xFFF6E4) + Hoop(2.9f, 3.05f, 40).Paint(Color.White.WithAlpha(0.35f)),
+            870,
+            1530,
+            44,
+            layer: 1
+        );
         vista.AddClouds(0xC9CFF6, 0xFFFFFF, (40, 1560, 52), (1040, 1730, 46));
         vista.AddLand(() => Landmarks.SnowyPeaks(3), 120, 1208, 190);
         vista.AddLand(() => Landmarks.SnowyPeaks(9), 940, 1208, 170);
@@ -33,7 +40,14 @@ internal sealed class IceShelf : Seascape
             new(
                 new(0x3F7FDC, 0xD2F4FF, 0xFFFFFF),
                 Tall: [Crystals(0x6CC4F8, 0xF0FEFF, height: 8.5f), Weed(0x5E62D8, 0xD8C8FF, height: 9)],
-                Showy: [Crystals(0x8460F0, 0xE8D8FF).Glowing(0xB9A2FF), Coral(0xF08AC8, 0xFFF0FA), Crystals(0x20C8DC, 0xD8FFFA).Glowing(0x7DF0FF), Sponges(0x7E6CE8, 0xD6C8FF), SeaFan(0x9A6CF0, 0xFFD8F6)],
+                Showy:
+                [
+                    Crystals(0x8460F0, 0xE8D8FF).Glowing(0xB9A2FF),
+                    Coral(0xF08AC8, 0xFFF0FA),
+                    Crystals(0x20C8DC, 0xD8FFFA).Glowing(0x7DF0FF),
+                    Sponges(0x7E6CE8, 0xD6C8FF),
+                    SeaFan(0x9A6CF0, 0xFFD8F6),
+                ],
                 Small: [Starfish(0xFF7E8E), Crystals(0x9A7CFF, 0xFFFFFF, height: 2.4f), Anemone(0xFF9A6C, 0xFFF4E0)]
             )
             {

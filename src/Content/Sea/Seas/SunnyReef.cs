@@ -7,7 +7,8 @@ namespace Velmora.Content.Sea;
 /// <summary>Palm islands at noon, over violet cliffs full of coral.</summary>
 internal sealed class SunnyReef : Seascape
 {
-    public override Sky Sky { get; } = new(Color.Hex(0x2A9FFF), Color.Hex(0xD2F4FF), Color.Hex(0x3FDDE8), Color.Hex(0x1246B0));
+    public override Sky Sky { get; } =
+        new(Color.Hex(0x2A9FFF), Color.Hex(0xD2F4FF), Color.Hex(0x3FDDE8), Color.Hex(0x1246B0));
 
     protected override int Zone => 2;
 
@@ -15,7 +16,15 @@ internal sealed class SunnyReef : Seascape
     {
         vista.AddSea(near: 0x159FE2, far: 0x55E0EE, glint: 0xFFFFFF);
         vista.AddSun(890, 1690, 52, disc: 0xFFFBD6, glow: 0xFFF3A8);
-        vista.AddClouds(0xC4E2FA, 0xFFFFFF, (930, 1240, 105), (830, 1540, 38), (20, 1680, 55), (230, 1235, 70), (1150, 1500, 55));
+        vista.AddClouds(
+            0xC4E2FA,
+            0xFFFFFF,
+            (930, 1240, 105),
+            (830, 1540, 38),
+            (20, 1680, 55),
+            (230, 1235, 70),
+            (1150, 1500, 55)
+        );
         vista.AddLand(() => Landmarks.Hill(0.3f, 6, 0.6f).Shaded(0x62BFC0, 0xA4E6C8), 60, 1206, 230);
         vista.AddLand(Landmarks.PalmIsland, 990, 1192, 190);
         vista.AddGulls(0xFFFFFF, (320, 1440, 22), (350, 1395, 27), (810, 1440, 20));
@@ -29,8 +38,21 @@ internal sealed class SunnyReef : Seascape
             new(
                 new(0x37359A, 0x8479DE, 0xA79BF0),
                 Tall: [Weed(0x14A06E, 0x62E88A), Weed(0x2FAE55, 0xB4F05A), Weed(0x119C86, 0x4FE8B8, height: 9)],
-                Showy: [Coral(0xF2507E, 0xFF9FB4), Sponges(0xF07A1E, 0xFFBE55), SeaFan(0xC23FB0, 0xFF8FD8), Coral(0xF2603F, 0xFFA47E), Sponges(0x8F45E0, 0xCE96FF)],
-                Small: [Anemone(0xFF6F91, 0xFFE3EA), Starfish(0xFFC62E), Weed(0x1FAE6A, 0x8BF07A, height: 3.5f), Starfish(0xFF7A59)]
+                Showy:
+                [
+                    Coral(0xF2507E, 0xFF9FB4),
+                    Sponges(0xF07A1E, 0xFFBE55),
+                    SeaFan(0xC23FB0, 0xFF8FD8),
+                    Coral(0xF2603F, 0xFFA47E),
+                    Sponges(0x8F45E0, 0xCE96FF),
+                ],
+                Small:
+                [
+                    Anemone(0xFF6F91, 0xFFE3EA),
+                    Starfish(0xFFC62E),
+                    Weed(0x1FAE6A, 0x8BF07A, height: 3.5f),
+                    Starfish(0xFF7A59),
+                ]
             ),
             far
         );

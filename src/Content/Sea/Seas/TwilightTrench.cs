@@ -7,7 +7,8 @@ namespace Velmora.Content.Sea;
 /// <summary>A volcano at sunset, over a trench of hot vents and tube worms.</summary>
 internal sealed class TwilightTrench : Seascape
 {
-    public override Sky Sky { get; } = new(Color.Hex(0x7440B8), Color.Hex(0xFFB070), Color.Hex(0x7E6CEA), Color.Hex(0x22155E));
+    public override Sky Sky { get; } =
+        new(Color.Hex(0x7440B8), Color.Hex(0xFFB070), Color.Hex(0x7E6CEA), Color.Hex(0x22155E));
 
     protected override int Zone => 13;
 
@@ -17,7 +18,15 @@ internal sealed class TwilightTrench : Seascape
         vista.AddGlints(0xFFE08A, count: 16, x: 860, spread: 75);
         vista.AddSun(860, 1290, 105, disc: 0xFFF0B0, glow: 0xFFC060);
         vista.AddStars(24, lowest: 1700);
-        vista.AddClouds(0xB45A9E, 0xFFC09A, (1040, 1390, 50), (790, 1570, 42), (30, 1640, 60), (1010, 1700, 36), (330, 1400, 34));
+        vista.AddClouds(
+            0xB45A9E,
+            0xFFC09A,
+            (1040, 1390, 50),
+            (790, 1570, 42),
+            (30, 1640, 60),
+            (1010, 1700, 36),
+            (330, 1400, 34)
+        );
         vista.AddLand(Landmarks.Volcano, 90, 1196, 300);
         vista.AddLand(() => Landmarks.Stacks(3, 0x45287A, 0xB05A8E), 1050, 1185, 95);
         vista.AddGulls(0x4A2470, (820, 1450, 22), (880, 1480, 17), (330, 1520, 20));
@@ -30,9 +39,26 @@ internal sealed class TwilightTrench : Seascape
         depths.AddCliffs(
             new(
                 new(0x24154E, 0x8A449A, 0xD8689A),
-                Tall: [TubeWorms(0xF6D8E6, 0xFF4A5A), Lanterns(0x8A3A8E, 0xFFA84A), Weed(0x9A2A78, 0xFF7E6A, height: 10)],
-                Showy: [Vent(0x4A2A62, 0xFF7A2C), SeaFan(0xD8347A, 0xFFB070), Crystals(0xF0542A, 0xFFE08A).Glowing(0xFF8A3C), Sponges(0xC03AA0, 0xFF9AD8), Coral(0xFF7A3C, 0xFFE08A)],
-                Small: [Anemone(0xFF5A6A, 0xFFE08A), Crystals(0xFF6A2C, 0xFFE8A0, height: 2.4f), Urchin(0x3A1A5E, 0xFF8AC8)]
+                Tall:
+                [
+                    TubeWorms(0xF6D8E6, 0xFF4A5A),
+                    Lanterns(0x8A3A8E, 0xFFA84A),
+                    Weed(0x9A2A78, 0xFF7E6A, height: 10),
+                ],
+                Showy:
+                [
+                    Vent(0x4A2A62, 0xFF7A2C),
+                    SeaFan(0xD8347A, 0xFFB070),
+                    Crystals(0xF0542A, 0xFFE08A).Glowing(0xFF8A3C),
+                    Sponges(0xC03AA0, 0xFF9AD8),
+                    Coral(0xFF7A3C, 0xFFE08A),
+                ],
+                Small:
+                [
+                    Anemone(0xFF5A6A, 0xFFE08A),
+                    Crystals(0xFF6A2C, 0xFFE8A0, height: 2.4f),
+                    Urchin(0x3A1A5E, 0xFF8AC8),
+                ]
             ),
             far
         );
