@@ -22,6 +22,7 @@ internal static class GameScene
             new LevelController
             {
                 Levels = [.. Levels.Zones.Select(Levels.NameOf)],
+                Blocker = CoverBetweenLevels(root),
                 SurfaceWaterPosition = Vector3.Zero,
             }
         );
@@ -29,5 +30,14 @@ internal static class GameScene
         YardScene.Build(root);
         DiveScene.Build(root);
         GameScreens.Build(root);
+    }
+
+    // A level is destroyed before the fade to the next one begins, which would show the sea without it.
+    private static SceneObject CoverBetweenLevels(SceneObject root)
+    {
+        var cover = root.AddScreen("Between levels", SortingOrders.Fade);
+        cover.AddCover(Palette.Dimmer.WithAlpha(1));
+        cover.Active = false;
+        return cover;
     }
 }

@@ -133,8 +133,7 @@ public sealed class InLevelController : Singleton<InLevelController>
 
     private static void OpenGameOverPanel(bool isSuccess)
     {
-        // The fade hides the pause.
-        GC.Collect();
+        Resources.ReleaseUnused();
         CrossfadeBehaviour.Instance.FullTransition(() =>
             Nav.Panel.ChangePanel(
                 new GameOverPanelParams(isSuccess, RewardCalculationUtility.CalculateEndGameMoneyReward(isSuccess))
