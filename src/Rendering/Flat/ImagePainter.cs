@@ -29,6 +29,8 @@ internal sealed class ImagePainter(SpriteStore sprites)
             Sweep(pen, box, region?.Texture, uv, color, image.FillAmount);
         else if (image.Sprite is { } sliced && sliced.Border != default)
             Slice(pen, box, Shown(image, box), sliced, region!, color);
+        else if (region is null && pen.IsSlanted)
+            pen.FillSoftly(Shown(image, box), color);
         else
             Cut(pen, box, Shown(image, box), region?.Texture, uv, color);
     }

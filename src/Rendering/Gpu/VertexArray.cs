@@ -32,7 +32,7 @@ internal sealed unsafe class VertexArray<T>
         Draw(indexCount);
     }
 
-    private void Draw(int indexCount)
+    public void Draw(int indexCount)
     {
         Gl.BindVertexArray(_array);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);

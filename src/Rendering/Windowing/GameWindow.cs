@@ -41,6 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// </param>
     public GameWindow(Action<string> fail)
     {
+        NativeHeap.KeepFreedMemory();
         OpenHidden(fail);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(Screen.Width / 8, Screen.Height / 8);

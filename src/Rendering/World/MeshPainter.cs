@@ -8,6 +8,11 @@ internal sealed unsafe class MeshPainter(MeshStore store)
     /// <summary>A thing with a smaller radius on the screen gets a thinner line, which would otherwise swallow it.</summary>
     private const float FullOutlineRadius = 45;
 
+    /// <summary>In widths of the outline: the size across from which a piece of a mesh has a line of its own.</summary>
+    private const float SmallestLinedPiece = 3;
+
+    private const int TrianglesPerFlush = 6000;
+
     /// <summary>Every wave of the shader's sway repeats after this many seconds.</summary>
     private const double SwayPeriod = 20 * Math.PI;
 
@@ -16,6 +21,7 @@ internal sealed unsafe class MeshPainter(MeshStore store)
     private readonly List<Entry> _clear = [];
     private MeshPass _pass;
     private Shader? _current;
+    private int _unflushed;
 
     [Flags]
     private enum Features
@@ -65,13 +71,17 @@ internal sealed unsafe class MeshPainter(MeshStore store)
             if (!store.TryFind(renderers[i], out var mesh, out var texture) || (!isSolid && material.Color.A <= 0))
                 continue;
             var pose = view.Relative(renderers[i].Owner.ToWorld);
-            if (!view.Sees(pose, mesh.Center, mesh.Extent))
+            if (!view.Sees(pose, mesh.Bounds))
                 continue;
-            var depth = view.Depth(Vector3.Transform(mesh.Center, pose));
-            var radius = Vector3.TransformNormal(mesh.Extent, pose).Length() * view.Focal / Math.Max(depth, view.Near);
+            var depth = view.Depth(Vector3.Transform(mesh.Bounds.Center, pose));
+            var radius =
+                Vector3.TransformNormal(mesh.Bounds.Extent, pose).Length() * view.Focal / Math.Max(depth, view.Near);
             var outline = material.Outline > 0 ? Math.Max(material.Outline, thinnestOutline) : 0;
             outline *= Math.Min(1, radius / FullOutlineRadius);
-            (isSolid ? _solid : _clear).Add(new(isSolid ? depth : -depth, i, mesh, texture, material, pose, outline));
+            var smallestLined = SmallestLinedPiece * outline * mesh.Bounds.Extent.Length() / radius;
+            (isSolid ? _solid : _clear).Add(
+                new(isSolid ? depth : -depth, i, mesh, texture, material, pose, outline, smallestLined)
+            );
         }
         _solid.Sort(InOrder);
         _clear.Sort(InOrder);
@@ -91,7 +101,8 @@ internal sealed unsafe class MeshPainter(MeshStore store)
         Gl.Switch(Gl.Culling, !material.DoubleSided);
         Gl.CullFace(Gl.Back);
         Prepare(features, entry);
-        entry.Mesh.Skin.Draw();
+        entry.Mesh.DrawSkin();
+        Pace(entry.Mesh);
     }
 
     private void DrawOutline(in Entry entry)
@@ -99,7 +110,18 @@ internal sealed unsafe class MeshPainter(MeshStore store)
         Gl.Switch(Gl.Culling, true);
         Gl.CullFace(Gl.Front);
         Prepare(Features.Outline, entry);
-        entry.Mesh.Hull.Draw();
+        entry.Mesh.DrawHull(entry.SmallestLined);
+        Pace(entry.Mesh);
+    }
+
+    // A software driver fills no pixel until it is told to, and its other threads can fill while this one goes on.
+    private void Pace(GpuMesh drawn)
+    {
+        _unflushed += drawn.Triangles;
+        if (_unflushed < TrianglesPerFlush)
+            return;
+        _unflushed = 0;
+        Gl.Flush();
     }
 
     private void Prepare(Features features, in Entry entry)
@@ -140,7 +162,8 @@ internal sealed unsafe class MeshPainter(MeshStore store)
         Texture? Texture,
         Material Material,
         Matrix4x4 Pose,
-        float OutlineWidth
+        float OutlineWidth,
+        float SmallestLined
     );
 
     private readonly record struct MeshPass(

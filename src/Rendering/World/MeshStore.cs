@@ -1,13 +1,5 @@
 namespace Velmora.Rendering;
 
-internal sealed class GpuMesh(MeshData data)
-{
-    public VertexArray<SkinVertex> Skin { get; } = new(data.Skin, data.Indices);
-    public VertexArray<HullVertex> Hull { get; } = new(data.Hull, data.HullIndices);
-    public Vector3 Center { get; } = data.Center;
-    public Vector3 Extent { get; } = data.Extent;
-}
-
 /// <summary>The meshes and material textures on the card. Asking for one that is not there yet has it made.</summary>
 internal sealed class MeshStore(Workshop modeller, Workshop painter)
 {

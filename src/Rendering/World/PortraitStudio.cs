@@ -47,12 +47,9 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
             foreach (var vertex in part.Mesh.Geometry.Vertices)
                 points.Add(Vector3.Transform(vertex.Position, pose));
         }
-        var (min, max) = (
-            points.DefaultIfEmpty().Aggregate(Vector3.Min),
-            points.DefaultIfEmpty().Aggregate(Vector3.Max)
-        );
-        var radius = Math.Max(Vector3.Distance(min, max) / 2, 1e-3f);
-        var eye = (min + max) / 2 + Vector3.UnitZ * (radius * Distance);
+        var (center, extent) = Bounds.Around(points);
+        var radius = Math.Max(extent.Length(), 1e-3f);
+        var eye = center + Vector3.UnitZ * (radius * Distance);
         var slope = 1e-6f;
         foreach (var point in points)
             slope = Math.Max(slope, Math.Max(Math.Abs(point.X - eye.X), Math.Abs(point.Y - eye.Y)) / (eye.Z - point.Z));

@@ -36,8 +36,8 @@ internal readonly record struct View(
 
     public float Depth(Vector3 relative) => Vector3.Dot(relative, Forward);
 
-    /// <summary>Whether any of a box, given by its pose and its local centre and half size, may be in the picture.</summary>
-    public bool Sees(in Matrix4x4 relative, Vector3 center, Vector3 extent)
+    /// <summary>Whether any of a box in that pose may be in the picture.</summary>
+    public bool Sees(in Matrix4x4 relative, Bounds box)
     {
         var slope = HalfSize / Focal;
         ReadOnlySpan<Plane> sides =
@@ -49,11 +49,11 @@ internal readonly record struct View(
             new(Forward, -Near),
             new(-Forward, Far),
         ];
-        var middle = Vector3.Transform(center, relative);
+        var middle = Vector3.Transform(box.Center, relative);
         var toLocal = Matrix4x4.Transpose(relative);
         foreach (var side in sides)
         {
-            var reach = Vector3.Dot(extent, Vector3.Abs(Vector3.TransformNormal(side.Normal, toLocal)));
+            var reach = Vector3.Dot(box.Extent, Vector3.Abs(Vector3.TransformNormal(side.Normal, toLocal)));
             if (Plane.DotCoordinate(side, middle) + reach < 0)
                 return false;
         }

@@ -1,0 +1,22 @@
+namespace Velmora.Rendering;
+
+internal sealed class GpuMesh(MeshData data)
+{
+    private readonly VertexArray<SkinVertex> _skin = new(data.Skin, data.Indices);
+    private readonly VertexArray<HullVertex> _hull = new(data.Hull.Vertices, data.Hull.Indices);
+    private readonly HullPiece[] _pieces = data.Hull.Pieces;
+
+    public Bounds Bounds { get; } = data.Bounds;
+    public int Triangles { get; } = data.Indices.Length / 3;
+
+    public void DrawSkin() => _skin.Draw();
+
+    /// <summary>Leaves out the pieces that are smaller than that.</summary>
+    public void DrawHull(float smallestPiece)
+    {
+        var indexCount = 0;
+        for (var i = 0; i < _pieces.Length && _pieces[i].Size >= smallestPiece; i++)
+            indexCount = _pieces[i].End;
+        _hull.Draw(indexCount);
+    }
+}
