@@ -18,7 +18,7 @@ internal static class DiveCameras
             new CameraController
             {
                 IdleCam = idle,
-                DivingCam = View("Diving", new(0, -3.6f, distance), blendSeconds: 1.1f),
+                DivingCam = View("Diving", new(0, -3.6f, distance), blendSeconds: 1.6f),
                 SpeedCam = View("Speed", new(0, -4.6f, distance + 5), blendSeconds: 0.8f),
                 AnimCam = View("Surfacing", new(0, 0, distance - 3), blendSeconds: 1.5f),
                 DiscoverCam = View("Discovery", new(0, SeaLife.ViewingDrop / 2, distance), blendSeconds: 3),

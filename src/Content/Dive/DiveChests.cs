@@ -13,7 +13,7 @@ internal static class DiveChests
         box.Add(new BoxCollider { Size = new(4, 3, 4) });
 
         var afloat = box.AddChild("Afloat");
-        afloat.AddModel("Halo", Lights.GoldenHalo, Toon.Light, new(0, 0, -2.5f)).LocalScale = new(5.5f);
+        afloat.AddModel("Halo", Lights.GoldenHalo, Toon.Glass, new(0, 0, -2.5f)).LocalScale = new(5.5f);
         afloat.AddEffect(Effects.Twinkles(), new(0, 0, 2.5f));
         var pulse = afloat.AddChild("Pulse");
         pulse.Add(

@@ -1,4 +1,6 @@
 using Velmora.Content.Models;
+using Velmora.Content.Screens;
+using Velmora.Content.Sprites;
 using Velmora.Gameplay;
 
 namespace Velmora.Content.Dive;
@@ -7,17 +9,19 @@ namespace Velmora.Content.Dive;
 internal static class DiveRig
 {
     // From Go until the nose meets the water.
-    private const float SplashDelay = 0.55f;
+    private const float SplashDelay = 0.45f;
 
     /// <param name="model">The submarine's child that holds everything seen of it.</param>
     /// <param name="size">Its width and its length.</param>
+    /// <param name="surfaceProps">What would be seen floating in the sky from under water.</param>
     public static void Fit(
         SceneObject level,
         SceneObject submarine,
         SceneObject model,
         Vector2 size,
         SubmarineStat baseStats,
-        VirtualCamera idleCamera
+        VirtualCamera idleCamera,
+        IReadOnlyList<SceneObject> surfaceProps
     )
     {
         submarine.Tag = DiveTags.Submarine;
@@ -42,35 +46,29 @@ internal static class DiveRig
         );
 
         var headlight = model.AddModel("Headlight", Lights.Beam, Toon.Light, new(0, 0.4f - size.Y / 2, 0));
-        ShowOnlyUnderWater(submarine, headlight);
+        var submerged = submarine.AddChild("Submerged");
+        headlight.Active = submerged.Active = false;
+        level.Add(new FakeWaterBehaviour { WaterModel = headlight });
+        level.Add(new FakeWaterBehaviour { WaterModel = submerged, Models = surfaceProps });
 
-        AddEffects(level, submarine, animation);
+        AddEffects(level, submerged, animation);
         AddOxygenText(controller, size);
-        AddDiver(model, controller, size);
+        AddDiver(submerged, controller, size);
         // After the submarine, whose speed the cameras read when it enters the water.
         DiveCameras.Build(level, submarine, size.Y, idleCamera);
     }
 
-    private static void ShowOnlyUnderWater(SceneObject submarine, SceneObject piece)
+    private static void AddEffects(SceneObject level, SceneObject submerged, SubmarineAnimationController animation)
     {
-        piece.Active = false;
-        submarine.Add(new FakeWaterBehaviour { WaterModel = piece });
-    }
-
-    private static void AddEffects(SceneObject level, SceneObject submarine, SubmarineAnimationController animation)
-    {
-        var dust = submarine.AddEffect(Effects.Dust(), new(0, -8, 0));
-        ShowOnlyUnderWater(submarine, dust.Owner);
-
-        var confetti = submarine.AddChild("Confetti", new(0, -6, 4));
+        var confetti = submerged.AddChild("Confetti", new(0, -6, 4));
         confetti.Add(new HighScoreConfettiController());
 
-        submarine.Add(
+        level.Add(
             new ParticleController
             {
                 Animation = animation,
-                DustParticle = dust,
-                WindLines = submarine.AddEffect(Effects.WindLines(), new(0, -10, 0)),
+                DustParticle = submerged.AddEffect(Effects.Dust(), new(0, -8, 0)),
+                WindLines = submerged.AddEffect(Effects.WindLines(), new(0, -10, 0)),
                 SplashEffects =
                 [
                     level.AddEffect(Effects.Spray(SplashDelay)),
@@ -87,18 +85,18 @@ internal static class DiveRig
 
     private static void AddOxygenText(SubmarineController submarine, Vector2 size)
     {
-        var label = WorldLabel.AddTo(submarine.Owner, "Oxygen", out var text, fontSize: 40);
+        var label = WorldLabel.AddTo(submarine.Owner, "Oxygen", out var text, fontSize: 36);
         label.LocalPosition = new(0, size.Y / 2 + 1, 2);
+        label.AddPill(Hue.Navy, 0, 0, 176, 56).SiblingIndex = 0;
         label.Add(new OxygenReadout(submarine, new(text, unit: "% O2")));
         submarine.Owner.Add(new OxygenWorldUI(label));
     }
 
-    private static void AddDiver(SceneObject model, SubmarineController submarine, Vector2 size)
+    private static void AddDiver(SceneObject submerged, SubmarineController submarine, Vector2 size)
     {
         var anim = new Animator();
         var (diver, noob, pro) = DiverModels.Build(anim);
-        model.AddChild(diver).LocalPosition = new(-size.X / 2 - 1.5f, 0, 0.5f);
-        ShowOnlyUnderWater(submarine.Owner, diver);
+        submerged.AddChild(diver).LocalPosition = new(-size.X / 2 - 2, -0.5f, 2);
 
         var breath = diver.AddEffect(Effects.Breath(), new(0, 1.2f, 0));
         diver.Add(anim);

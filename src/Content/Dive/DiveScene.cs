@@ -6,8 +6,8 @@ namespace Velmora.Content.Dive;
 /// <summary>The part of the game scene that every dive shares: the camera, the water and what is found in it.</summary>
 internal static class DiveScene
 {
-    // A submarine's nose gets this deep just before its drop ends, by when the camera is under water too.
-    private const float WaterTriggerTop = -7;
+    // A submarine's nose gets this deep at about the moment when the camera goes under too.
+    private const float WaterTriggerTop = -2.6f;
 
     public static void Build(SceneObject root)
     {
@@ -46,7 +46,7 @@ internal static class DiveScene
             }
         );
         camera.Add(
-            new CameraParticleController { HyperDiveParticle = camera.AddEffect(Effects.HyperDive(), new(0, -6, 30)) }
+            new CameraParticleController { HyperDiveParticle = camera.AddEffect(Effects.HyperDive(), new(0, -15, 30)) }
         );
     }
 

@@ -13,6 +13,7 @@ internal static class Effects
         new()
         {
             Sprite = EffectSprites.Bubbles,
+            Colors = [Foam.WithAlpha(0.6f)],
             Lifetime = new(1.3f, 1.9f),
             Size = new(0.8f, 1.4f),
             Growth = 1.6f,

@@ -9,10 +9,10 @@ namespace Velmora.Content.Dive;
 internal static class SeaLife
 {
     /// <summary>How far below a creature the submarine stops to look up at it.</summary>
-    public const float ViewingDrop = 11.5f;
+    public const float ViewingDrop = 12.5f;
 
-    private const float CreatureZ = -7;
-    private const float FishZ = -5;
+    private const float CreatureZ = -3;
+    private const float FishZ = -9;
     private const float TypicalHalfSubmarine = 3.8f;
     private const int FishOfEachSpecies = 4;
 
@@ -48,11 +48,13 @@ internal static class SeaLife
         new(() =>
         {
             var creature = new SceneObject(title);
-            creature.AddChild(CreatureModels.Build(zone));
+            var model = creature.AddChild("Model");
+            model.LocalScale = new(1.2f);
+            model.AddChild(CreatureModels.Build(zone));
             creature.AddModel("Halo", Lights.Halo, Toon.Light, new(0, 0, -6)).LocalScale = new(15);
             var reach = ProgressBarController.DiscoveryReach - TypicalHalfSubmarine;
             creature.Add(new BoxCollider { Size = DiveScene.Layer(2 * reach) });
-            var viewpoint = creature.AddChild("Viewpoint", new(0, -ViewingDrop, 2 - CreatureZ));
+            var viewpoint = creature.AddChild("Viewpoint", new(0, -ViewingDrop, 9));
             return creature.Add(new DiscoveryUnit(title, CreatureModels.Portrait(zone), viewpoint));
         });
 
@@ -73,7 +75,7 @@ internal static class SeaLife
         edges.Add(new KeepsUpWithCamera());
         return activator.Add(
             new FishSpawnActivator(
-                edges.Add(new FishSpawner { LeftSidePoints = Side(17), RightSidePoints = Side(-17) })
+                edges.Add(new FishSpawner { LeftSidePoints = Side(18), RightSidePoints = Side(-18) })
             )
         );
 

@@ -19,7 +19,7 @@ internal static class Crane
         + Many(2, i => Torus(140 + 55 * i, 9, 32, 4).Scale(1, 0.15f, 1).Paint(Color.White.WithAlpha(0.7f - 0.3f * i)))
     );
 
-    public static void Build(SceneObject level, YardView view)
+    public static SceneObject Build(SceneObject level, YardView view)
     {
         var site = level.AddChild("Crane");
         level.Add(new AboveWater(site));
@@ -27,6 +27,7 @@ internal static class Crane
         site.AddModel("Tower", Tower, at: new(0, 0, -90));
         site.AddModel("Ripples", Ripples, Toon.Glass, new(0, 14, 0))
             .Add(new IdleMotion { Pulse = new(0.08f, 0, 0.08f), Period = 3.2f });
+        return site;
     }
 
     private static Shape Mast()

@@ -41,7 +41,7 @@ internal static class Levels
     {
         var view = new YardView(zone);
         var level = new SceneObject($"Level {zone}");
-        Crane.Build(level, view);
+        var crane = Crane.Build(level, view);
 
         var submarine = level.AddChild("Submarine", view.SubmarinePosition);
         var model = submarine.AddChild("Model");
@@ -55,7 +55,7 @@ internal static class Levels
         var idle = level
             .AddChild(new SceneObject("Yard view") { LocalPosition = view.Position, LocalRotation = YardView.Rotation })
             .Add(new VirtualCamera { FieldOfView = YardView.FieldOfView });
-        DiveRig.Fit(level, submarine, model, SubmarineModels.Size(zone), Pace.BareSubmarine, idle);
+        DiveRig.Fit(level, submarine, model, SubmarineModels.Size(zone), Pace.BareSubmarine, idle, [crane]);
         return level.Add(new LevelBehaviour());
     }
 

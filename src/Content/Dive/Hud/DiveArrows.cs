@@ -16,9 +16,9 @@ internal static class DiveArrows
     public static PointerController Controller() =>
         new()
         {
-            MainMenuDiscoveryLimits = new(LowerLimit: 960, UpperLimit: 1500, RightLimit: 890, LeftLimit: 190),
+            MainMenuDiscoveryLimits = new(LowerLimit: 946, UpperLimit: 1500, RightLimit: 890, LeftLimit: 190),
             InGameDiscoveryLimits = new(LowerLimit: 205, UpperLimit: 1500, RightLimit: 890, LeftLimit: 190),
-            InGamePointerLimits = new(LowerLimit: 410, UpperLimit: 1500, RightLimit: 890, LeftLimit: 190),
+            InGamePointerLimits = new(LowerLimit: 410, UpperLimit: 1500, RightLimit: 930, LeftLimit: 150),
         };
 
     private static Pointer ToChest(Sprite icon)
@@ -29,7 +29,7 @@ internal static class DiveArrows
             arrow.AddIcon(DiveSprites.RedArrow, size: Size)
         );
         green.Enabled = false;
-        var tail = Upright(arrow, y: -118);
+        var tail = Upright(arrow, y: -136);
         tail.AddIcon(icon, 0, 22, 84);
         var distance = tail.AddLabel("", 0, -38, 42);
         return arrow.Add(

@@ -118,6 +118,7 @@ internal static class DiveHud
 
         var view = panel.AddRect("Progress", 468, 220);
         var filler = view.AddBar(Hue.Gold, 0, 0, 42, length + 18).Turned(180);
+        filler.FillAmount = 0;
         var previous = Badge(length / 2 + 56, 92);
         var target = Badge(-length / 2 - 66, 128);
 

@@ -18,6 +18,9 @@ public sealed class SubmarineController : Component
     private const float SpeedyMultiplier = 1.6f;
     private const float Acceleration = 50;
 
+    /// <summary>What rounding can leave of a tank that should be empty.</summary>
+    private const float Dregs = 0.01f;
+
     /// <summary>World units a physics step for each unit of speed.</summary>
     private const float SpeedBalanceCoef = 0.005f;
 
@@ -169,7 +172,7 @@ public sealed class SubmarineController : Component
         // A creature just under the surface ends the dive during the drop.
         if (StateController.instance.GetIsAnimatingState())
             return;
-        ChangeSpeed(_speed);
+        MatchSpeedToState();
         _isEngineOn = true;
     }
 
@@ -237,8 +240,9 @@ public sealed class SubmarineController : Component
     {
         _fuelConsumption = FuelConsumptionBase * _fuelConsumptionMultiplier;
         _fuel -= _fuelConsumption;
-        if (_fuel > 0)
+        if (_fuel > Dregs)
             return;
+        _fuel = 0;
         RanOutOfFuel?.Invoke();
         _ranOutOfFuel = true;
         InLevelController.instance.CompareAndSetHighScore((int)_maxDepthSeen);
@@ -261,8 +265,11 @@ public sealed class SubmarineController : Component
             return;
         _currentSubmarineState = state;
         SubmarineStateChanged?.Invoke(state);
+        MatchSpeedToState();
+    }
 
-        // A listener may have changed the state again.
+    private void MatchSpeedToState()
+    {
         if (_currentSubmarineState == SubmarineState.Default)
             ChangeSpeed(_speed);
         else if (_currentSubmarineState == SubmarineState.Speedy)
