@@ -3,7 +3,7 @@ namespace Velmora.Content.Models;
 /// <summary>What waits at the bottom of each zone: about twelve units across, centred on the origin, facing +z.</summary>
 public static class CreatureModels
 {
-    private static readonly Figure[] Figures =
+    private static readonly Puppet[] Puppets =
     [
         Oddities.PufferFish(),
         Swimmers.SeaTurtle(),
@@ -28,16 +28,16 @@ public static class CreatureModels
 
     private static readonly PortraitSprite[] Portraits =
     [
-        .. Enumerable.Range(1, Figures.Length).Select(zone => new PortraitSprite(480, () => Build(zone))),
+        .. Enumerable.Range(1, Puppets.Length).Select(zone => new PortraitSprite(480, () => Build(zone))),
     ];
 
     public static PortraitSprite Portrait(int zone) => Portraits[zone - 1];
 
     public static SceneObject Build(int zone)
     {
-        var figure = Figures[zone - 1];
-        var model = figure.Build("Creature");
-        (model.LocalEulerAngles, model.LocalScale) = (figure.Pose, new(1.15f));
+        var puppet = Puppets[zone - 1];
+        var model = puppet.Build("Creature");
+        (model.LocalEulerAngles, model.LocalScale) = (puppet.Pose, new(1.15f));
         model.Add(
             new IdleMotion
             {

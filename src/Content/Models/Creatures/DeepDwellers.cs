@@ -9,7 +9,7 @@ internal static class DeepDwellers
     private static readonly Vector3 ThreeQuarters = new(0, -24, 4);
     private static readonly Color Lamplight = Color.Hex(0x3DFFD8);
 
-    public static Figure MegaPiranha()
+    public static Puppet MegaPiranha()
     {
         var (green, red) = (Color.Hex(0x4FA88F), Color.Hex(0xFF4F45));
         var body = Torso.Through(
@@ -35,7 +35,7 @@ internal static class DeepDwellers
         };
     }
 
-    public static Figure Catfish()
+    public static Puppet Catfish()
     {
         var (tan, fin) = (Color.Hex(0xC99355), Color.Hex(0xFF9A3C));
         var body = Torso.Through([(-5.2f, 0), (-5, 0.4f), (-3, 1.2f), (-0.5f, 1.9f), (1.5f, 1.9f), (2.5f, 0)], 0.95f);
@@ -66,7 +66,7 @@ internal static class DeepDwellers
             ).Mirror();
     }
 
-    public static Figure Anglerfish()
+    public static Puppet Anglerfish()
     {
         var (plum, fin) = (Color.Hex(0x7659C9), Color.Hex(0xE667C4));
         var body = Torso.Through(
@@ -110,7 +110,7 @@ internal static class DeepDwellers
         };
     }
 
-    public static Figure Viperfish()
+    public static Puppet Viperfish()
     {
         var (blue, fin) = (Color.Hex(0x3470B8), Color.Hex(0x45D6E0));
         var head = Torso.Through(

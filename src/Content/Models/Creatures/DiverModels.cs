@@ -9,7 +9,7 @@ public static class DiverModels
     private static readonly Color Skin = Color.Hex(0xFFC9A0);
     private static readonly Color Glass = Color.Hex(0xBDF1FF);
 
-    private static readonly Figure Beginner = Diver(
+    private static readonly Puppet Beginner = Diver(
         Color.Hex(0xFF8A3C),
         () =>
             Sphere(0.46f).Paint(Skin).PaintWhere(p => p.Y - 0.2f - 0.35f * Math.Min(0, p.Z), Color.Hex(0x7A4420))
@@ -19,7 +19,7 @@ public static class DiverModels
                 .Paint(Palette.Coin)
     );
 
-    private static readonly Figure Professional = Diver(
+    private static readonly Puppet Professional = Diver(
         Palette.Steel,
         () =>
             (
@@ -43,7 +43,7 @@ public static class DiverModels
         return (root, noob, pro);
     }
 
-    private static Figure Diver(Color suit, Func<Shape> head) =>
+    private static Puppet Diver(Color suit, Func<Shape> head) =>
         new(
             () =>
                 (head() + Eye(0.11f).Move(0.14f, 0.03f, 0.5f).Mirror()).Move(0, 0.6f, 0)

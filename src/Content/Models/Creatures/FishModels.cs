@@ -7,7 +7,7 @@ public static class FishModels
 {
     private const int ShallowSpecies = 12;
 
-    private static readonly Figure[] Figures =
+    private static readonly Puppet[] Puppets =
     [
         Species(0xFF8A3C, 0xFF6A2B, 0xFFFFFF, Girth.Plump, Marks.Bands),
         Species(0xFFD84A, 0xFFB82E, 0x323B63, Girth.Tall, Marks.Bands),
@@ -47,14 +47,14 @@ public static class FishModels
     /// <summary>The deep fish swim further from the camera, and are larger for it.</summary>
     public static SceneObject Build(int species)
     {
-        var model = Figures[species].Build("Fish");
+        var model = Puppets[species].Build("Fish");
         (model.LocalEulerAngles, model.LocalScale) = (new(0, -90, 0), new(species < ShallowSpecies ? 0.42f : 0.75f));
         var holder = new SceneObject("Model");
         holder.AddChild(model);
         return holder;
     }
 
-    private static Figure Species(uint skin, uint fins, uint marking, Girth girth, Marks marks)
+    private static Puppet Species(uint skin, uint fins, uint marking, Girth girth, Marks marks)
     {
         var (height, length) = girth switch
         {

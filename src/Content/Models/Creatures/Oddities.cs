@@ -6,7 +6,7 @@ namespace Velmora.Content.Models;
 /// <summary>The round, shelled and many-armed animals, which look the player in the face.</summary>
 internal static class Oddities
 {
-    public static Figure PufferFish()
+    public static Puppet PufferFish()
     {
         var (gold, red) = (Color.Hex(0xFFBE2E), Color.Hex(0xFF6257));
         var body = Torso.Oval(3.5f, 3.3f, 3.2f);
@@ -42,7 +42,7 @@ internal static class Oddities
             );
     }
 
-    public static Figure KingCrab()
+    public static Puppet KingCrab()
     {
         var red = Color.Hex(0xFF5A45);
         var body = Torso.Oval(2.9f, 1.9f, 1.9f);
@@ -91,7 +91,7 @@ internal static class Oddities
             ).Paint(Palette.Coin) + Sphere(0.26f, 6).Move(0, 0.25f, 1.15f).Paint(0x3FA9FF);
     }
 
-    public static Figure Octopus()
+    public static Puppet Octopus()
     {
         var pink = Color.Hex(0xC56CF0);
         var head = Torso.Oval(2.7f, 2.8f, 2.4f);
@@ -134,7 +134,7 @@ internal static class Oddities
             );
     }
 
-    public static Figure Squid()
+    public static Puppet Squid()
     {
         var coral = Color.Hex(0xFF8A66);
         var head = Torso.Oval(1.9f, 1.5f, 1.5f);
@@ -171,7 +171,7 @@ internal static class Oddities
         };
     }
 
-    public static Figure JellyFish()
+    public static Puppet JellyFish()
     {
         var (rose, lilac) = (Color.Hex(0xFF8FDC), Color.Hex(0xB9A2FF));
         var bell = Torso.Oval(3.5f, 3.3f, 3);

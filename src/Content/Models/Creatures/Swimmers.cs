@@ -8,7 +8,7 @@ internal static class Swimmers
 {
     private static readonly Vector3 ThreeQuarters = new(0, -22, 6);
 
-    public static Figure Swordfish()
+    public static Puppet Swordfish()
     {
         var (blue, sail) = (Color.Hex(0x2F7BEA), Color.Hex(0x7C5CF0));
         var body = Torso.Through(
@@ -42,7 +42,7 @@ internal static class Swimmers
         };
     }
 
-    public static Figure Dolphin()
+    public static Puppet Dolphin()
     {
         var blue = Color.Hex(0x6FB6F2);
         var body = Torso.Through(
@@ -70,7 +70,7 @@ internal static class Swimmers
         };
     }
 
-    public static Figure GreatWhiteShark()
+    public static Puppet GreatWhiteShark()
     {
         var grey = Color.Hex(0x7590B8);
         var body = Torso.Through(
@@ -96,7 +96,7 @@ internal static class Swimmers
         };
     }
 
-    public static Figure HammerheadShark()
+    public static Puppet HammerheadShark()
     {
         var teal = Color.Hex(0x5FB3B8);
         var body = Torso.Through(
@@ -129,7 +129,7 @@ internal static class Swimmers
             ).Mirror();
     }
 
-    public static Figure Orca()
+    public static Puppet Orca()
     {
         var black = Color.Hex(0x323B63);
         var body = Torso.Through(
@@ -163,7 +163,7 @@ internal static class Swimmers
         };
     }
 
-    public static Figure SeaTurtle()
+    public static Puppet SeaTurtle()
     {
         var (skin, shell) = (Color.Hex(0x8FDB62), Color.Hex(0xB9702F));
         var (head, back) = (Torso.Oval(1.6f, 1.4f, 1.35f), Torso.Oval(3.2f, 2.6f, 2.6f));
@@ -193,7 +193,7 @@ internal static class Swimmers
     }
 
     // Seen from above, as it is drawn in picture books.
-    public static Figure Stingray()
+    public static Puppet Stingray()
     {
         var violet = Color.Hex(0x8F7BEF);
         var body = Torso.Oval(2.3f, 3, 1.1f);

@@ -7,7 +7,7 @@ internal static class Wrecks
 {
     private static readonly Color Soot = Color.Hex(0x323B63);
 
-    public static Figure PirateShip()
+    public static Puppet PirateShip()
     {
         var (timber, trim) = (Color.Hex(0xA9672F), Palette.Coin);
         return new(() => Ship().Turn(0, 0, -9).Move(0, -2, 0) + Ledge(7)) { Pose = new(6, -16, 0) };
@@ -80,7 +80,7 @@ internal static class Wrecks
         }
     }
 
-    public static Figure Titanic()
+    public static Puppet Titanic()
     {
         return new(() =>
             (
@@ -113,7 +113,7 @@ internal static class Wrecks
             );
     }
 
-    public static Figure Airliner()
+    public static Puppet Airliner()
     {
         var (blue, red) = (Color.Hex(0x2F7BEA), Color.Hex(0xFF4F45));
         var body = Torso.Through(

@@ -1,7 +1,7 @@
 namespace Velmora.Content.Models;
 
 /// <summary>A model with a still trunk and limbs that swing about their joints.</summary>
-public sealed class Figure(Func<Shape> trunk, params Limb[] limbs)
+public sealed class Puppet(Func<Shape> trunk, params Limb[] limbs)
 {
     private readonly Mesh _trunk = Meshes.Of(trunk);
 
@@ -19,7 +19,7 @@ public sealed class Figure(Func<Shape> trunk, params Limb[] limbs)
     }
 }
 
-/// <summary>A moving piece of a <see cref="Figure"/>, modelled around its joint.</summary>
+/// <summary>A moving piece of a <see cref="Puppet"/>, modelled around its joint.</summary>
 public sealed record Limb(Vector3 Joint, Vector3 Swing, Mesh Mesh)
 {
     public Limb(Vector3 joint, Vector3 swing, Func<Shape> shape)
