@@ -62,7 +62,7 @@ public sealed class TextLayout
         {
             "br" => style,
             "b" or "/b" => style with { Bold = tag is "b" },
-            "u" or "/u" => style with { Underlined = tag is "u" },
+            "u" or "U" or "/u" or "/U" => style with { Underlined = tag[0] != '/' },
             "color" or "/color" => style with { Color = ParseColor(value) },
             "link" => style with { Link = value.ToString() },
             "/link" => style with { Link = null },

@@ -9,7 +9,7 @@ public sealed class ConsentForm : Component
 {
     private const string Question =
         "May Velmora personalise its ads and collect usage analytics? You can play either way.";
-    private const string Note = "The ads are simulated, and nothing leaves this computer.";
+    private const string Note = "The ads are simulated, and the analytics stay on this computer.";
 
     public required Button Accept { get; init; }
     public required Button Decline { get; init; }

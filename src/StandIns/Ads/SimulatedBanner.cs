@@ -19,7 +19,7 @@ public sealed class SimulatedBanner : Component
             {
                 var strip = screen.AddBannerStrip();
                 strip.AddCover(background);
-                strip.AddTag("SIMULATED AD", Hue.Grey, 385, 0, 270);
+                strip.AddTag("SIMULATED AD", Hue.Navy, 385, 0, 270);
                 return strip.Add(
                     new SimulatedBanner
                     {

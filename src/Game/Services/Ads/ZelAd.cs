@@ -32,8 +32,10 @@ public sealed partial class ZelAd : SingletonBehaviour<ZelAd>
         get;
         private set
         {
-            if (field != value)
-                StatusChanged?.Invoke(field = value);
+            if (field == value)
+                return;
+            field = value;
+            StatusChanged?.Invoke(value);
         }
     }
 

@@ -1,0 +1,158 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Velmora.Platform;
+using Velmora.Services;
+using Velmora.StandIns;
+using Velmora.UI;
+using ZelkorAd;
+
+namespace Velmora.Tests.Ads;
+
+public class AnalyticsTests
+{
+    [Fact]
+    public void The_events_of_a_first_round_reach_their_sinks_and_the_key_reaches_no_file()
+    {
+        using var save = SaveFolder.With(discoveryLevel: 2, diamonds: 10_000);
+        save.Play(static player =>
+        {
+            player.WatchAd(Scene.Find<FreeModuleButton>()!).Dive().SkipToCreature();
+            ZelAdController.Instance.RemoveInterstitialCooldown();
+            player.Claim().Tap(Scene.Find<IncomeUpgradeViewElement>()!.Face.Button).NextRound();
+            Assert.DoesNotContain(player.Log, entry => entry.Message.Contains("Qx7TnLpW"));
+        });
+
+        AssertReceived(
+            "cloud-analytics",
+            "FirstOpen BannerWatched mobile_content_view RewardedShow RewardedVideoDetails InterstitialAttempt "
+                + "DiscoveryReached InterstitialShow IncrementalUpgrade start user"
+        );
+        AssertReceived(
+            "attribution",
+            "FirstSession BannerWatched ad_revenue RewardedAttempt RewardedShow RewardedVideoDetails "
+                + "max_distance_reached_220 InterstitialAttempt level_reached_3 InterstitialShow start"
+        );
+        AssertReceived(
+            "mobile-analytics",
+            "ad_impression custom_ad_impression RewardedShow max_distance_reached_220 level_reached_3 InterstitialShow"
+        );
+        AssertReceived("social", "data_processing audience_data_processing activation");
+        Assert.Superset(
+            new HashSet<string>
+            {
+                """{"Discoveries":2}""",
+                """{"Type":"Dollar","Level":2}""",
+                """{"Reason":"FreeModule","Result":0}""",
+                """{"content_type":"rewarded","currency_type":"USD","valueToSum":120.0}""",
+            },
+            save.Telemetry("cloud-analytics").Select(sent => sent.Values.ToString(Formatting.None)).ToHashSet()
+        );
+        Assert.All(
+            Directory.GetFiles(save.Path, "*.json*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain("Qx7TnLpW", File.ReadAllText(file))
+        );
+
+        void AssertReceived(string service, string names) =>
+            Assert.Equal(
+                names.Split(' ').Order(),
+                save.Telemetry(service).Select(sent => sent.Name).Distinct().Order()
+            );
+    }
+
+    [Fact]
+    public void Queued_events_leave_every_fifteen_seconds_and_when_the_game_is_left()
+    {
+        using var save = new SaveFolder();
+        save.Play(player =>
+        {
+            ZelAnalyticsController.Report("Probe", parameters: new() { ["kept"] = 1, ["dropped"] = null });
+            player.Wait(14.9f - (float)Time.Real);
+            Assert.Empty(Probes());
+            player.Wait(0.2f);
+            ZelAnalyticsController.Report("Probe", valueToSum: 2);
+            Assert.Single(Probes());
+            GameLoop.SetFocus(false);
+            Assert.Equal(["""{"kept":1}""", """{"valueToSum":2.0}"""], Probes());
+
+            List<string> Probes() =>
+                [
+                    .. save.Telemetry("cloud-analytics")
+                        .Where(sent => sent.Name == "Probe")
+                        .Select(sent => sent.Values.ToString(Formatting.None)),
+                ];
+        });
+    }
+
+    [Fact]
+    public void The_server_hears_each_format_s_revenue_and_the_install_s_origin_once()
+    {
+        using var save = SaveFolder.With().Serve(gameSettings: """{"legacyMarketingEnabled":true}""");
+        save.LaunchTapped(
+            static (player, server) =>
+            {
+                player.WaitForYard().Wait(2).WatchAd(Scene.Find<FreeModuleButton>()!).Wait(2);
+                ZelAdController.Instance.ForceShowInterstitial();
+                player.CloseAd().Wait(2);
+                GameLoop.SetPaused(true);
+                int Sum(string field) =>
+                    server.To("updateSession").Sum(sent => int.Parse(sent[field], CultureInfo.InvariantCulture));
+                Assert.Equal(
+                    (2, 60, 120),
+                    (Sum("estBannerRevenue"), Sum("estInterstitialRevenue"), Sum("estRewardedRevenue"))
+                );
+
+                var origin = Assert.Single(server.To("updatePlayerAppsFlyerAttributes"))["conversionData"];
+                Assert.Equal(
+                    $$"""{"af_status":"Organic","appsFlyerId":"{{Sdk.Current.Attribution.InstallId}}"}""",
+                    origin
+                );
+            }
+        );
+        save.LaunchTapped(
+            static (player, server) =>
+            {
+                player.WaitForYard();
+                Assert.Empty(server.To("updatePlayerAppsFlyerAttributes"));
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("{}", new[] { 2, 5, 8 })]
+    [InlineData("""{"rateUsInitialThreshold":-1,"rateUsInterval":0}""", new[] { 1 })]
+    [InlineData("""{"rateUsEnabled":false}""", new int[0])]
+    public void The_review_card_comes_on_its_tries_and_leaves_at_a_tap(string settings, int[] expected)
+    {
+        using var save = new SaveFolder().Serve(settings);
+        save.Play(player =>
+        {
+            List<int> prompts = [];
+            for (var attempt = 1; attempt <= 9; attempt++)
+            {
+                ZelRateUsController.ShowRateUs();
+                player.Wait(0.5f);
+                if (Scene.Find<ReviewCard>() is not { } card)
+                    continue;
+                prompts.Add(attempt);
+                player.Tap(card).Wait(0.1f);
+            }
+            Assert.Equal(expected, prompts);
+        });
+    }
+
+    [Fact]
+    public void A_telemetry_file_stays_bounded_and_keeps_its_latest_lines_whole()
+    {
+        using var save = new SaveFolder();
+        save.RunEngine(static _ =>
+        {
+            var file = new TelemetryFile("flood");
+            for (var i = 0; i < 1000; i++)
+            {
+                file.Append($"event {i}", new string('é', 400));
+                Assert.InRange(new FileInfo(file.Path).Length, 0, TelemetryFile.MaxBytes);
+            }
+        });
+        Assert.Equal("event 999", save.Telemetry("flood")[^1].Name);
+    }
+}
