@@ -71,6 +71,10 @@ internal sealed class Desk : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    public void Minimise() => DoAndAwait("windowminimize WINDOW", "Velmora is paused");
+
+    public void Restore() => DoAndAwait("windowactivate --sync WINDOW", "Velmora has resumed");
+
     /// <summary>The xdotool command that moves the mouse to a point of the logical screen.</summary>
     public string MoveTo(Vector2 point)
     {
@@ -92,6 +96,13 @@ internal sealed class Desk : IDisposable
             process.Dispose();
         }
         _display.Dispose();
+    }
+
+    private void DoAndAwait(string command, string logLine)
+    {
+        var before = Log.Length;
+        Do(command);
+        WaitUntil(() => Log[before..].Contains(logLine));
     }
 
     private Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)

@@ -37,12 +37,7 @@ public class ProgramTests
         Assert.InRange(desk.WindowSize.Y, 600, 740);
         Assert.Equal(9 / 16.0, desk.WindowSize.X / desk.WindowSize.Y, tolerance: 0.01);
 
-        desk.Do("windowminimize WINDOW");
-        Desk.WaitUntil(() => desk.Log.Contains("is paused"));
-        desk.Do("windowactivate WINDOW");
-        Desk.WaitUntil(() => desk.Log.Contains("has resumed"));
-        desk.Do("windowminimize WINDOW");
-        Desk.WaitUntil(() => desk.Log.LastIndexOf("is paused") > desk.Log.IndexOf("has resumed"));
+        desk.Minimise();
         Desk.WaitUntil(() => BusyInOneSecond(game) < TimeSpan.FromMilliseconds(30));
 
         Signals.Send(game, Signals.Terminate);

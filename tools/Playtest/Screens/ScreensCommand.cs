@@ -1,60 +1,71 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Velmora.Playtest;
 
-/// <summary>Photographs every shot of every album.</summary>
+/// <summary>
+/// Photographs every shot of every album. Each gets a process of its own, because a process has only one window and
+/// never gets the memory of an isolated run back.
+/// </summary>
 internal static class ScreensCommand
 {
+    private static IEnumerable<Shot> Shots =>
+        typeof(IAlbum)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IAlbum)))
+            .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Shots);
+
     public static Command Create()
     {
         Option<DirectoryInfo> folder = new("--out") { Description = "The folder for the PNG files.", Required = true };
         Option<string> only = new("--only") { Description = "Only the shots whose names start like this." };
-        Option<int> scale = new("--scale")
-        {
-            Description = "Multiplies the size of 540 x 960.",
-            DefaultValueFactory = _ => 1,
-        };
-        var command = new Command("screens", "Writes a picture of every screen.") { folder, only, scale };
+        Option<int> scale = new("--scale") { Description = "Multiplies the size of 540 x 960.", DefaultValueFactory = _ => 1 };
+        Option<string> single = new("--shot") { Hidden = true };
+        var command = new Command("screens", "Writes a picture of every screen.") { folder, only, scale, single };
         command.SetAction(given =>
-            Run(given.GetRequiredValue(folder).FullName, given.GetValue(only) ?? "", given.GetValue(scale))
-        );
+        {
+            var (path, times) = (given.GetRequiredValue(folder).FullName, given.GetValue(scale));
+            return given.GetValue(single) is { } name ? Take(name, path, times) : TakeAll(given.GetValue(only) ?? "", path, times);
+        });
         return command;
     }
 
-    private static int Run(string folder, string prefix, int scale)
+    private static int TakeAll(string prefix, string folder, int scale)
     {
-        var shots = typeof(IAlbum)
-            .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IAlbum)))
-            .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Shots)
-            .Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal))
-            .ToList();
-        var errors = shots.Count(shot => !TryTake(shot, Path.Combine(folder, shot.Name + ".png"), scale));
-        if (shots.Count == 0)
+        var names = Shots.Select(shot => shot.Name).Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        var (screens, errors) = (0, names.Count == 0 ? 1 : 0);
+        if (names.Count == 0)
             Console.Error.WriteLine($"No shot starts with \"{prefix}\".");
-        return Report.Finish(new { screens = shots.Count - errors, errors }, shots.Count == 0 ? 1 : errors);
+        VirtualDisplay.Ensure();
+        Parallel.ForEach(
+            names,
+            new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            name =>
+            {
+                string[] arguments = [typeof(Shot).Assembly.Location, "screens", "--out", folder, "--scale", $"{scale}", "--shot", name];
+                using var child = Process.Start("dotnet", arguments);
+                child.WaitForExit();
+                if (child.ExitCode != 0)
+                    Console.Error.WriteLine($"The shot {name} failed.");
+                Interlocked.Increment(ref child.ExitCode == 0 ? ref screens : ref errors);
+            }
+        );
+        return Report.Finish(new { screens, errors }, errors);
     }
 
-    private static bool TryTake(Shot shot, string path, int scale)
+    private static int Take(string name, string folder, int scale)
     {
-        var script = shot.Script;
+        var shot = Shots.Single(shot => shot.Name == name);
+        var (script, path) = (shot.Script, Path.Combine(folder, name + ".png"));
         using var save = new SaveFolder();
-        try
+        shot.Save?.Invoke(save);
+        Action<Action<Player>> run = shot.IsBare ? save.RunEngine : save.Launch;
+        run(player =>
         {
-            shot.Save?.Invoke(save);
-            Action<Action<Player>> run = shot.IsBare ? save.RunEngine : save.Launch;
-            run(player =>
-            {
-                script(player);
-                player.Photograph(path, scale);
-            });
-            Console.WriteLine(path);
-            return true;
-        }
-        catch (Exception exception)
-        {
-            Console.Error.WriteLine($"{shot.Name}: {exception}");
-            return false;
-        }
+            script(player);
+            player.Photograph(path, scale);
+        });
+        Console.WriteLine(path);
+        return 0;
     }
 }
