@@ -7,6 +7,13 @@ namespace Velmora.Tests.Desktop;
 /// <summary>A virtual display with a window manager, on which the real program is started and worked from outside.</summary>
 internal sealed class Desk : IDisposable
 {
+    private const string WindowManagerSettings = """
+        <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <theme><animateIconify>no</animateIconify></theme>
+          <keyboard><keybind key="A-F4"><action name="Close"/></keybind></keyboard>
+        </openbox_config>
+        """;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly VirtualDisplay _display;
@@ -17,7 +24,12 @@ internal sealed class Desk : IDisposable
     public Desk(SaveFolder save, int displayHeight = 1200)
     {
         (_save, _display) = (save, new(height: displayHeight));
-        Start("openbox", ["--sm-disable", "--startup", "echo ready"]).StandardOutput.ReadLine();
+
+        // The stock settings animate a window's return, and a click would miss it meanwhile.
+        var settings = Path.Combine(save.Path, "openbox.xml");
+        File.WriteAllText(settings, WindowManagerSettings);
+        Start("openbox", ["--sm-disable", "--config-file", settings, "--startup", "echo ready"])
+            .StandardOutput.ReadLine();
     }
 
     public static string Program { get; } = Path.Combine(AppContext.BaseDirectory, "velmora.dll");

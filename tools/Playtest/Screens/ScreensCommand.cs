@@ -19,20 +19,29 @@ internal static class ScreensCommand
     {
         Option<DirectoryInfo> folder = new("--out") { Description = "The folder for the PNG files.", Required = true };
         Option<string> only = new("--only") { Description = "Only the shots whose names start like this." };
-        Option<int> scale = new("--scale") { Description = "Multiplies the size of 540 x 960.", DefaultValueFactory = _ => 1 };
+        Option<int> scale = new("--scale")
+        {
+            Description = "Multiplies the size of 540 x 960.",
+            DefaultValueFactory = _ => 1,
+        };
         Option<string> single = new("--shot") { Hidden = true };
         var command = new Command("screens", "Writes a picture of every screen.") { folder, only, scale, single };
         command.SetAction(given =>
         {
             var (path, times) = (given.GetRequiredValue(folder).FullName, given.GetValue(scale));
-            return given.GetValue(single) is { } name ? Take(name, path, times) : TakeAll(given.GetValue(only) ?? "", path, times);
+            return given.GetValue(single) is { } name
+                ? Take(name, path, times)
+                : TakeAll(given.GetValue(only) ?? "", path, times);
         });
         return command;
     }
 
     private static int TakeAll(string prefix, string folder, int scale)
     {
-        var names = Shots.Select(shot => shot.Name).Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        var names = Shots
+            .Select(shot => shot.Name)
+            .Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
+            .ToList();
         var (screens, errors) = (0, names.Count == 0 ? 1 : 0);
         if (names.Count == 0)
             Console.Error.WriteLine($"No shot starts with \"{prefix}\".");
@@ -42,7 +51,17 @@ internal static class ScreensCommand
             new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
             name =>
             {
-                string[] arguments = [typeof(Shot).Assembly.Location, "screens", "--out", folder, "--scale", $"{scale}", "--shot", name];
+                string[] arguments =
+                [
+                    typeof(Shot).Assembly.Location,
+                    "screens",
+                    "--out",
+                    folder,
+                    "--scale",
+                    $"{scale}",
+                    "--shot",
+                    name,
+                ];
                 using var child = Process.Start("dotnet", arguments);
                 child.WaitForExit();
                 if (child.ExitCode != 0)
