@@ -1,5 +1,3 @@
-using ZelkorUtils.Models;
-
 namespace ZelkorAd;
 
 /// <summary>One paid impression.</summary>
