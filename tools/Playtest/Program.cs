@@ -5,7 +5,11 @@ namespace Velmora.Playtest;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Plays Velmora through pointer events, on a stepped clock.") { ScreensCommand.Create() }
+        new RootCommand("Plays Velmora through pointer events, on a stepped clock.")
+        {
+            CampaignCommand.Create(),
+            ScreensCommand.Create(),
+        }
             .Parse(args)
             .Invoke();
 }

@@ -38,12 +38,23 @@ public sealed partial class Player
     /// <summary>One physics step with the finger, which went down on open water, held towards the target.</summary>
     public Player SteerAt(SceneObject target)
     {
+        Input.MovePointer(HelmFor(BearingOf(target)));
+        return Step(seconds: Time.FixedStep);
+    }
+
+    /// <summary>The degrees between straight down and the way from the submarine to the target.</summary>
+    public float BearingOf(SceneObject target)
+    {
         var way = target.Position - Submarine.Owner.Position;
-        var bearing = float.RadiansToDegrees(MathF.Atan2(way.X, -way.Y));
+        return float.RadiansToDegrees(MathF.Atan2(way.X, -way.Y));
+    }
+
+    /// <summary>Where to hold a finger that went down on open water, to turn the submarine to the bearing.</summary>
+    public Vector2 HelmFor(float bearing)
+    {
         // The tilt follows the finger slowly, so the finger leads it.
         var helm = bearing + 2 * Rotations.Delta(Submarine.Owner.EulerAngles.Z, bearing);
-        Input.MovePointer(OpenWater - Vector2.UnitX * (Math.Clamp(helm, -40, 40) * PixelsPerDegree));
-        return Step(seconds: Time.FixedStep);
+        return OpenWater - Vector2.UnitX * (Math.Clamp(helm, -40, 40) * PixelsPerDegree);
     }
 
     /// <summary>Moves the submarine straight to a height, for a script that is not about getting there.</summary>

@@ -39,12 +39,27 @@ public sealed partial class Player
     /// <summary>Opens every box that needs no choice, merges all that merges and fits the best parts.</summary>
     public Player TidyYard()
     {
-        while (NextYardMove() is { } move)
-            move();
+        while (NextYardMove() is var (from, to))
+        {
+            var changed = false;
+            void Notice() => changed = true;
+            from.ContentChanged += Notice;
+            ClosePopups();
+            if (to is null)
+                Tap(from).Step(2);
+            else
+                MovePart(from, to);
+            from.ContentChanged -= Notice;
+
+            // A move that changes nothing would be chosen for ever.
+            if (!changed)
+                throw Failure("The yard did not answer the pointer.");
+        }
         return this;
     }
 
-    private Func<Player>? NextYardMove()
+    /// <summary>A part to drag to a slot or to its equal, or, with no target, a box to tap. None on a tidy yard.</summary>
+    public (Grid From, Grid? To)? NextYardMove()
     {
         var (grids, slots) = (GridsController.instance.Grids, Slots);
         foreach (var from in grids)
@@ -52,33 +67,23 @@ public sealed partial class Player
             if (from.TryGetMysteryBox(out var box))
             {
                 if (box is MysteryBox || (box is MultiModuleBox && GridsController.instance.GetHasEmptyGrid()))
-                    return () => Played(from, () => Tap(from).Step(2));
+                    return (from, null);
                 continue;
             }
             if (!from.TryGetSubmarinePart(out var part))
                 continue;
+            var weakest = slots
+                .Where(slot => slot.PredefinedPartType == part.PartType)
+                .MinBy(slot => PartOn(slot)?.Level ?? 0)!;
             var target =
-                slots.Find(slot =>
-                    slot.PredefinedPartType == part.PartType && (PartOn(slot)?.Level ?? 0) < part.PartLevel
-                )
-                ?? slots
-                    .Concat(grids)
-                    .FirstOrDefault(to => to != from && PartOn(to) == PartOn(from) && part.TryGetNextPart(out _));
+                (PartOn(weakest)?.Level ?? 0) < part.PartLevel
+                    ? weakest
+                    : slots
+                        .Concat(grids)
+                        .FirstOrDefault(to => to != from && PartOn(to) == PartOn(from) && part.TryGetNextPart(out _));
             if (target is not null)
-                return () => Played(from, () => MovePart(from, target));
+                return (from, target);
         }
         return null;
-    }
-
-    // A move that changes nothing would be chosen for ever.
-    private Player Played(Grid grid, Action move)
-    {
-        var changed = false;
-        void Notice() => changed = true;
-        grid.ContentChanged += Notice;
-        ClosePopups();
-        move();
-        grid.ContentChanged -= Notice;
-        return changed ? this : throw Failure("The yard did not answer the pointer.");
     }
 }

@@ -40,6 +40,14 @@ public sealed partial class Player
             ? this
             : throw Failure($"No error with \"{text}\" was logged.");
 
+    /// <summary>Hands over the errors so far, for a command that reports them itself.</summary>
+    public List<LogEntry> TakeErrors()
+    {
+        List<LogEntry> errors = [.. _errors];
+        _errors.Clear();
+        return errors;
+    }
+
     public Player Step(int frames = 1, float seconds = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)

@@ -1,0 +1,87 @@
+using Velmora.Gameplay;
+using Velmora.UI;
+using ZelkorNavigation;
+
+namespace Velmora.Playtest;
+
+/// <summary>
+/// Plays as someone would who knows the game and will neither watch an ad nor pay. It chooses each move from what it
+/// sees, so it can take over from any state.
+/// </summary>
+public sealed partial class SensiblePlayer(Player player)
+{
+    private const float PatienceSeconds = 600;
+    private const float GlanceSeconds = 0.1f;
+
+    /// <summary>How it dives.</summary>
+    public Pilot Pilot { get; init; } = new(player);
+
+    private static bool IsDiving => !StateController.instance.IsIdle && !StateController.instance.GetIsAnimatingState();
+
+    /// <summary>Plays until the present round has ended and the next yard stands. Throws when the game is stuck.</summary>
+    public void PlayRound()
+    {
+        var hasEnded = false;
+        void Notice() => hasEnded = true;
+        LevelBehaviour.Completed += Notice;
+        try
+        {
+            PlayUntil(() => hasEnded && player.IsOnYard);
+        }
+        finally
+        {
+            LevelBehaviour.Completed -= Notice;
+        }
+    }
+
+    /// <summary>Plays until the condition holds between two moves; it may not take more than a round or two.</summary>
+    public void PlayUntil(Func<bool> isDone)
+    {
+        GameLoop.SetPaused(false);
+        GameLoop.SetFocus(true);
+        for (var deadline = Time.Real + PatienceSeconds; !isDone(); Move())
+            if (Time.Real > deadline)
+                throw player.Failure($"The game is stuck: {DescribeState()}.");
+    }
+
+    /// <summary>Attends to whatever lies on top, with one gesture or a short wait.</summary>
+    public void Move()
+    {
+        if (!Nav.Exists)
+            Glance();
+        else if (DialogExit() is { } exit)
+            TapOrGlance(exit);
+        else if (Nav.Overlay.ActiveOverlayView is { } overlay)
+            TapOrGlance(ExitOf(overlay));
+        else if (Nav.Popup.ActivePopupView is { } popup)
+            TapOrGlance(ChoiceIn(popup) ?? popup.CloseButton);
+        else if (IsDiving)
+            Pilot.Fly(seconds: 0.2f);
+        else if (Nav.Panel.ActiveView is GameOverPanel result)
+            TapOrGlance(result.RejectButton);
+        else if (player.IsOnYard && Nav.Popup.IsQueueStackEmpty && !Input.IsPointerDown)
+            WorkOnYard();
+        else
+            Glance();
+    }
+
+    private static string DescribeState() =>
+        Nav.Exists
+            ? $"position {StateController.instance.CurrentState}, time scale {Time.Scale}, "
+                + $"panel {Nav.Panel.ActiveView}, popup {Nav.Popup.ActiveView}, overlay {Nav.Overlay.ActiveView}"
+            : "the game scene has not loaded";
+
+    private void TapOrGlance(Button? button)
+    {
+        if (!Input.IsPointerDown && button is { Interactable: true } && Player.CanReach(button))
+            player.Tap(button);
+        Glance();
+    }
+
+    private void Glance()
+    {
+        if (Input.IsPointerDown)
+            player.Release();
+        player.Step(seconds: GlanceSeconds);
+    }
+}
