@@ -14,10 +14,9 @@ internal abstract class Seascape
     public SceneObject Build()
     {
         var sea = new SceneObject(GetType().Name);
-        var (above, below) = (sea.AddChild("Above"), sea.AddChild("Below"));
+        var (above, below) = (sea.AddChild("Above"), new Depths(sea.AddChild("Below"), Sky));
         Compose(new Vista(above, new(Zone)));
-        Compose(new Depths(below, Sky));
-        below.Active = false;
+        Compose(below);
         sea.Add(new Waterline(above, below));
         return sea;
     }

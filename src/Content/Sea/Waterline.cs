@@ -1,11 +1,19 @@
 namespace Velmora.Content.Sea;
 
-/// <summary>Shows the half of the sea that the camera is in.</summary>
-internal sealed class Waterline(SceneObject above, SceneObject below) : Component
+/// <summary>Shows the half of the sea that the camera is in, and takes the depths along with it.</summary>
+internal sealed class Waterline(SceneObject above, Depths below) : Component
 {
+    private Vector3 _lastEye;
+
     protected override void OnLateFrame()
     {
-        var isSubmerged = Camera.Main?.Owner.Position.Y < 0;
-        (above.Active, below.Active) = (!isSubmerged, isSubmerged);
+        if (Camera.Main?.Owner.Position is not { } eye)
+            return;
+        above.Active = eye.Y >= 0;
+        if (above.Active)
+            below.Hide();
+        else
+            below.Show(eye, way: (eye - _lastEye).AsVector2());
+        _lastEye = eye;
     }
 }

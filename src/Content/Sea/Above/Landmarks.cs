@@ -75,15 +75,15 @@ internal static class Landmarks
 
     public static Shape SnowyPeaks(int seed) =>
         Many(3, i => Hill(0.95f, seed + i, 1.1f).Scale(1 - 0.25f * i).Move(0.9f * ((i + 1) % 3 - 1), 0, 0.2f * i))
-            .PaintFaces(p => Color.Hex(p.Y > 0.26f ? 0xFFFFFFu : 0x9DB9EEu))
-            .Repaint(v => Color.Lerp(v.Color * Color.Hex(0xA9BEF5), v.Color, LightOn(v)));
+            .PaintFaces(p => Color.Hex(p.Y > 0.26f ? 0xFFFFFFu : 0x6F8FDCu))
+            .Repaint(v => Color.Lerp(v.Color * Color.Hex(0x93A8F0), v.Color, LightOn(v)));
 
     public static Shape Iceberg(int seed) =>
         (
             Hill(1.5f, seed, 0.55f).Scale(0.7f)
             + Hill(1.1f, seed + 1, 0.4f).Scale(0.5f).Move(0.6f, 0, 0.2f)
             + Hill(0.5f, seed + 2, 0.3f).Scale(0.55f).Move(-0.55f, 0, 0.3f)
-        ).Shaded(0x62B4F0, 0xFFFFFF);
+        ).Shaded(0x2F9BEA, 0xF4FDFF);
 
     public static Shape Volcano() =>
         Hill(0.95f, 8, 1.35f)

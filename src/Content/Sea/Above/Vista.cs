@@ -137,20 +137,11 @@ internal sealed class Vista(SceneObject root, YardView view)
                 Phase = x / 100,
             }
         );
-        floater
-            .Parent!.AddShape(
-                "Foam",
-                () =>
-                    Disc(1, 16)
-                        .Scale(1.35f, 0.13f, 1)
-                        .Move(0, 0, -0.3f)
-                        .Turn(-55, 0, 0)
-                        .Scale(1, 1.4f, 6)
-                        .Paint(Color.White.WithAlpha(0.45f)),
-                Sheer()
-            )
-            .Add(new IdleMotion { Pulse = new(0.08f, 0, 0), Period = 1.8f });
+        floater.Parent!.AddShape("Foam", Foam, Sheer()).Add(new IdleMotion { Pulse = new(0.07f, 0, 0.2f), Period = 1.8f });
         return floater;
+
+        // Drawn out towards the camera, which sees the water almost edge-on.
+        static Shape Foam() => Disc(1, 16).Turn(-90, 0, 0).Scale(1.35f, 1, 2.6f).Paint(Color.White.WithAlpha(0.4f));
     }
 
     // The facets grow with their distance, so that they look alike in size.
@@ -164,9 +155,11 @@ internal sealed class Vista(SceneObject root, YardView view)
                 rows,
                 (column, row) =>
                 {
-                    var shift = nudge(column, row) * 0.36f;
-                    var away = 10 * MathF.Pow(58, MathF.Pow(Math.Clamp((row + shift.Z) / rows, 0, 1), 1.35f));
-                    return new(((column + shift.X) / columns - 0.5f) * (0.62f * away + 8), -0.12f, 46 - away);
+                    var shift = nudge(column, row) * (row == rows ? 0 : 0.36f);
+                    var away = 10 * MathF.Pow(58, MathF.Pow(Math.Max(0, row + shift.Z) / rows, 1.35f));
+                    // The camera does not see as far as the horizon, so the last row rises to meet it.
+                    var height = row == rows ? 3.6f : -0.12f;
+                    return new(((column + shift.X) / columns - 0.5f) * (0.62f * away + 8), height, 46 - away);
                 }
             )
             .PaintFaces(p =>

@@ -52,7 +52,7 @@ internal sealed record Cliff(Stone Stone, Growth[] Tall, Growth[] Showy, Growth[
                 .Model(dice)
                 .Turn(0, 0, lean)
                 .Shaded()
-                .Glow(growth.Light is null ? 0.6f : 1)
+                .Glow(growth.Light is null ? 0.5f : 1)
                 .Scale(size)
                 .Move(at);
             if (growth.Light is { } color && kinds != Small)

@@ -5,29 +5,51 @@ using static Velmora.Content.Sea.Scenery;
 namespace Velmora.Content.Sea;
 
 /// <summary>
-/// The layers of scenery under water, each at its own distance from the camera. All but the surface lie behind the fish,
-/// so none can hide anything.
+/// The layers of scenery under water, each at its own distance from the camera. They lie behind the submarine,
+/// the chests and the creature, so that none of these is ever hidden.
 /// </summary>
 internal sealed class Depths
 {
     private const float CliffDistance = 68;
     private const float ShaftDistance = 80;
     private const float FarCliffDistance = 104;
-    private const float ColumnDistance = 146;
+    private const float ColumnDistance = 140;
+    private const float FoamSeconds = 0.4f;
+
+    // Any nearer, the waves would wash over the lens.
+    private const float LeastHeadroom = 1.2f;
 
     /// <summary>The size of the dive's view at one unit's distance.</summary>
     private static readonly Vector2 View = Screen.Size / new Camera().FocalLength;
 
+    private static readonly Material Near = new() { Lit = false, Murk = 0.4f };
+
     private readonly SceneObject _root;
-    private readonly Parallax _parallax;
+    private readonly SceneObject _surface;
+    private readonly Parallax _parallax = new();
     private readonly Dice _dice = new(11);
+
+    // Before the lens at the plunge, to hide the cut from the sky to the depths.
+    private readonly Material _foam = Sheer();
 
     public Depths(SceneObject root, Sky sky)
     {
-        (_root, _parallax) = (root, root.Add(new Parallax()));
-        root.AddShape("Surface", () => Underside(sky), Misty).Add(new StaysAtTheSurface());
-        var foam = root.AddShape("Foam", () => Disc(1).Paint(sky.WaterTop.Lighter(0.7f)).Move(0, 0, -0.8f), Sheer());
-        root.Add(new ClearsAfterThePlunge(foam.Get<MeshRenderer>()));
+        _root = root;
+        _surface = root.AddShape("Surface", () => Underside(sky.WaterTop), Misty);
+        _surface.AddShape("Daylight", () => Daylight(sky.WaterTop), Sheer());
+        root.AddShape("Foam", () => Disc(1).Paint(sky.WaterTop.Lighter(0.7f)).Move(0, 0, -0.8f), _foam);
+        Hide();
+    }
+
+    public void Hide() => (_root.Active, _foam.Color) = (false, Color.White);
+
+    /// <param name="way">How far the camera has gone in this frame.</param>
+    public void Show(Vector3 eye, Vector2 way)
+    {
+        (_root.Active, _root.Position) = (true, eye);
+        _surface.LocalPosition = new(0, Math.Max(LeastHeadroom, -eye.Y), 0);
+        _foam.Color = Color.White.WithAlpha(Math.Max(0, _foam.Color.A - Time.Delta / FoamSeconds));
+        _parallax.Advance(way);
     }
 
     /// <summary>Frames the view with the cliff, and behind it with plainer walls of another stone.</summary>
@@ -41,12 +63,12 @@ internal sealed class Depths
             AddToBothSides(
                 Storey,
                 CliffDistance,
-                edge: 0.82f,
+                edge: 0.79f,
                 i * Cliff.StoreyHeight,
                 Cliff.Storeys * Cliff.StoreyHeight
             );
 
-            SceneObject Storey() => _root.AddModel("Cliff", solid, Misty).AddModel("Light", light, Toon.Light).Parent!;
+            SceneObject Storey() => _root.AddModel("Cliff", solid, Near).AddModel("Light", light, Toon.Light).Parent!;
         }
 
         const int rows = 16;
@@ -94,7 +116,8 @@ internal sealed class Depths
     public void AddSwimmers(int count, Func<Shape> model, float distance, float speed, float rise = 0)
     {
         const float longestBody = 34;
-        var mesh = Meshes.Of(model);
+        // The glow keeps them from vanishing in the gloom of a deep dive.
+        var mesh = Meshes.Of(() => model().Glow(0.25f));
         var period = new Vector2(View.X * distance + longestBody, 2 * View.Y * distance);
         for (var i = 0; i < count; i++)
         {
@@ -140,7 +163,7 @@ internal sealed class Depths
 
         Shape Shaft(int index)
         {
-            var (length, spread) = (62 + index * 23 % 26, 0.022f + index * 2 % 3 * 0.013f);
+            var (length, spread) = (54 + index * 23 % 26, 0.022f + index * 2 % 3 * 0.013f);
             return Facets(1, 1, (side, row) => new Vector3((2 * side - 1) * spread, -1, 0) * (row == 0 ? length : 20))
                 .Gradient(Color.Hex(color).WithAlpha(0), Color.Hex(color).WithAlpha(strength))
                 .Turn(0, 0, 7.4f * index - 15);
@@ -151,26 +174,32 @@ internal sealed class Depths
     private static Shape Endless(Shape length, float height) =>
         length.Move(0, -height / 2, 0).Row(3, Vector3.UnitY * height);
 
-    private static Shape Underside(Sky sky)
+    private static Shape Underside(Color water)
     {
-        const int columns = 18;
-        const int rows = 26;
+        const int columns = 20;
+        const int rows = 24;
         var (nudge, dice) = (Nudges(columns, rows + 1, seed: 3), new Dice(3));
         return Facets(
                 columns,
                 rows,
                 (column, row) =>
                 {
-                    var cell = 1.5f + 0.17f * row;
-                    var away = row * (2 + 0.19f * row) - 3;
+                    var cell = 1.2f + 0.12f * row;
+                    var away = row * (1.6f + 0.16f * row) - 2;
                     return new Vector3((column - columns / 2f) * cell, 0, -away)
                         + nudge(column, row) * new Vector3(0.35f, 0, 0.6f) * cell;
                 }
             )
             .InsideOut()
-            .PaintFaces(p => sky.WaterTop.Lighter(dice.Range(0.25f, 0.6f) * MathF.Exp(-Math.Abs(p.X) / 30 + p.Z / 200)))
+            .PaintFaces(_ => water.Lighter(dice.Range(0.04f, 0.22f)))
+            .PaintWhere(p => MathF.Sin(0.9f * p.X + 2 * MathF.Sin(0.9f * p.Z)) * MathF.Sin(1.3f * p.Z) - 0.25f, water.Lighter(0.6f))
             .Sway(_ => 0.7f);
     }
+
+    // A haze in which the cliffs dissolve where they meet the surface.
+    private static Shape Daylight(Color water) =>
+        Facets(1, 4, (side, row) => new(40 * side - 20, 4 * row - 15, 8 - CliffDistance))
+            .Paint(p => water.Lighter(0.14f).WithAlpha(MathF.Pow((p.Y + 15) / 16, 2.2f)));
 
     /// <param name="edge">Where its origin stands, as a share of the way from the middle of the view to its side.</param>
     private void AddToBothSides(Func<SceneObject> wall, float distance, float edge, float y, float period)
@@ -187,25 +216,5 @@ internal sealed class Depths
             );
             _parallax.Carry(piece, start, new(0, period));
         }
-    }
-
-    private sealed class StaysAtTheSurface : Component
-    {
-        // Any nearer, its waves would wash over the lens.
-        private const float LeastHeadroom = 1.2f;
-
-        protected override void OnLateFrame() =>
-            Owner.LocalPosition = new(0, Math.Max(LeastHeadroom, -Owner.Parent!.Position.Y), 0);
-    }
-
-    /// <summary>Foam before the lens hides the cut from the sky to the depths.</summary>
-    private sealed class ClearsAfterThePlunge(MeshRenderer foam) : Component
-    {
-        private const float Seconds = 0.4f;
-
-        protected override void OnEnable() => foam.Material.Color = Color.White.WithAlpha(0.9f);
-
-        protected override void OnFrame() =>
-            foam.Material.Color = Color.White.WithAlpha(Math.Max(0, foam.Material.Color.A - Time.Delta / Seconds));
     }
 }

@@ -107,7 +107,7 @@ internal static class Fauna
             .Gradient(tint.Darker(0.4f), tint);
         return (bell + Many(4, i => thread.Scale(1, 1 - 0.2f * (i % 2), 1).Move(0.65f * i - 1, 0, 0)))
             .Sway(p => 0.12f * Math.Max(0, -p.Y))
-            .Glow(0.35f);
+            ;
     }
 
     private static Shape Swimming(Shape body) => body.Sway(p => 0.04f * Math.Max(0, -p.X));

@@ -1,9 +1,7 @@
 namespace Velmora.Content.Sea;
 
-/// <summary>
-/// Goes wherever the camera goes and slides its pieces the other way, each coming round again once it is out of sight.
-/// </summary>
-internal sealed class Parallax : Component
+/// <summary>Slides pieces against the camera's way, each coming round again once it is out of sight.</summary>
+internal sealed class Parallax
 {
     /// <summary>The pieces near this speed however fast the camera is: any faster, they would strobe.</summary>
     private const float TopSpeed = 125;
@@ -13,7 +11,6 @@ internal sealed class Parallax : Component
     private const float LeanRate = 3;
 
     private readonly List<Piece> _pieces = [];
-    private Vector3? _lastEye;
     private float _lean;
 
     /// <param name="period">After how far it comes round again. With an x of 0 it stays in view and only leans.</param>
@@ -21,14 +18,9 @@ internal sealed class Parallax : Component
     public void Carry(SceneObject piece, Vector3 start, Vector2 period, Vector2 drift = default) =>
         _pieces.Add(new(piece, period, drift) { Place = start });
 
-    protected override void OnEnable() => (_lastEye, _lean) = (null, 0);
-
-    protected override void OnLateFrame()
+    /// <param name="way">How far the camera has gone in this frame.</param>
+    public void Advance(Vector2 way)
     {
-        if (Camera.Main?.Owner.Position is not { } eye)
-            return;
-        var way = (eye - (_lastEye ?? eye)).AsVector2();
-        _lastEye = Owner.Position = eye;
         if (Time.Delta > 0)
         {
             way /= 1 + way.Length() / (TopSpeed * Time.Delta);

@@ -29,7 +29,7 @@ internal sealed record Stone(uint Shade, uint Light, uint Cover)
                 rows,
                 (column, row) =>
                     WallSection[column]
-                    + nudge(column, firstRow + row) * new Vector3(0.55f, 1.3f, 1.2f)
+                    + nudge(column, firstRow + row) * new Vector3(0.55f, 1.2f, 1.9f)
                     + new Vector3(bulge(0, firstRow + row).X, row * RowHeight, 0)
             )
             .Shaded(Shade, Light);

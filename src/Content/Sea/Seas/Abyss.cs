@@ -1,3 +1,4 @@
+using Velmora.Content.Models;
 using static Velmora.Content.Models.Shapes;
 using static Velmora.Content.Sea.Flora;
 using static Velmora.Content.Sea.Scenery;
@@ -8,7 +9,7 @@ namespace Velmora.Content.Sea;
 internal sealed class Abyss : Seascape
 {
     public override Sky Sky { get; } =
-        new(Color.Hex(0x10133E), Color.Hex(0x4658B0), Color.Hex(0x1C4A96), Color.Hex(0x060B28));
+        new(Color.Hex(0x10133E), Color.Hex(0x4658B0), Color.Hex(0x1A60C4), Color.Hex(0x08103C));
 
     protected override int Zone => 17;
 
@@ -20,19 +21,19 @@ internal sealed class Abyss : Seascape
         vista.AddHeavenly(() => Heavens.Aurora(0x3DFFC0, 0x8A5CFF, 3), 540, 1450, 105, layer: 1);
         vista.AddHeavenly(Heavens.Moon, 880, 1690, 66, layer: 2);
         vista.AddClouds(0x283478, 0x7088D0, (985, 1615, 40), (40, 1600, 50), (800, 1235, 70));
-        vista.AddLand(() => Landmarks.Stacks(5, 0x121A4A, 0x40569E), 60, 1185, 130);
+        vista.AddLand(() => Landmarks.Stacks(5, 0x0A0F34, 0x2C3878), 60, 1185, 130);
         vista
             .AddLand(
                 () =>
-                    Landmarks.Hill(0.5f, 2, 0.35f).Scale(3).Shaded(0x121A4A, 0x40569E)
-                    + Landmarks.Lighthouse().Move(1.1f, 1, 0.6f),
-                960,
+                    Landmarks.Hill(0.5f, 2, 0.35f).Scale(3).Shaded(0x0A0F34, 0x2C3878)
+                    + Landmarks.Lighthouse().Move(0.2f, 1.1f, 0.7f),
+                1000,
                 1185,
                 42
             )
-            .AddChild("Lamp", new(1.1f, 3.7f, 1.4f))
+            .AddChild("Lamp", new(0.2f, 3.8f, 1.5f))
             .AddShape("Beams", Landmarks.Beams, Sheer())
-            .Add(new Models.IdleMotion { Pulse = new(0.45f, 0, 0), Period = 5 });
+            .Add(new IdleMotion { Pulse = new(0.45f, 0, 0), Period = 5 });
         vista
             .AddAfloat(Flotsam.Buoy, 975, 1025, 50)
             .AddShape("Glow", () => Halo(1.5f, Color.Hex(0xFFE98A)).Move(0, 1.85f, 0.6f), Sheer())
@@ -41,10 +42,10 @@ internal sealed class Abyss : Seascape
 
     protected override void Compose(Depths depths)
     {
-        var far = new Stone(0x08143A, 0x1C4488, 0x20589A);
+        var far = new Stone(0x061244, 0x1C58B4, 0x2478C8);
         depths.AddCliffs(
             new(
-                new(0x0A1238, 0x31509E, 0x2C8CB4),
+                new(0x101648, 0x4664CC, 0x30B4D0),
                 Tall:
                 [
                     Lanterns(0x14507A, 0x3DFFD8),
@@ -69,7 +70,7 @@ internal sealed class Abyss : Seascape
             far
         );
         depths.AddColumns(3, (height, seed) => far.Column(4.5f, height, seed));
-        depths.AddShafts(0x5AB8FF, 0.2f);
+        depths.AddShafts(0x4AD0FF, 0.24f);
         depths.AddSwimmers(4, () => Fauna.School(5).Scale(0.7f).Paint(0x38C8F0), distance: 114, speed: 1.6f);
         depths.AddSwimmers(5, () => Fauna.Jellyfish(0x3DFFD8), distance: 106, speed: 0.3f, rise: 0.9f);
         depths.AddSwimmers(4, () => Fauna.Jellyfish(0xB07CFF), distance: 126, speed: 0.3f, rise: 0.7f);

@@ -8,14 +8,14 @@ namespace Velmora.Content.Sea;
 internal sealed class IceShelf : Seascape
 {
     public override Sky Sky { get; } =
-        new(Color.Hex(0x6F9FF5), Color.Hex(0xF6EEFF), Color.Hex(0x74CDF5), Color.Hex(0x1B3C94));
+        new(Color.Hex(0x3478EE), Color.Hex(0xE6E4FF), Color.Hex(0x4CC8FF), Color.Hex(0x1232A0));
 
     protected override int Zone => 9;
 
     protected override void Compose(Vista vista)
     {
         vista.AddSea(near: 0x2A6FCE, far: 0x8AD6F6, glint: 0xFFFFFF);
-        vista.AddHeavenly(() => Heavens.Aurora(0xB8FFEE, 0xD9A8FF, 1), 540, 1590, 100);
+        vista.AddHeavenly(() => Heavens.Aurora(0x7DFFE0, 0xE08AFF, 1), 540, 1590, 100);
         vista.AddHeavenly(
             () => Heavens.Sun(0xFFFFFF, 0xFFF6E4) + Hoop(2.9f, 3.05f, 40).Paint(Color.White.WithAlpha(0.35f)),
             870,
@@ -35,30 +35,30 @@ internal sealed class IceShelf : Seascape
 
     protected override void Compose(Depths depths)
     {
-        var far = new Stone(0x2A5CB8, 0x7CC0F2, 0xB0E0FF);
+        var far = new Stone(0x123CA8, 0x3C98F0, 0x7CC8FF);
         depths.AddCliffs(
             new(
-                new(0x3F7FDC, 0xD2F4FF, 0xFFFFFF),
+                new(0x1E62DC, 0x8CE4FF, 0xFFFFFF),
                 Tall: [Crystals(0x6CC4F8, 0xF0FEFF, height: 8.5f), Weed(0x5E62D8, 0xD8C8FF, height: 9)],
                 Showy:
                 [
-                    Crystals(0x8460F0, 0xE8D8FF).Glowing(0xB9A2FF),
-                    Coral(0xF08AC8, 0xFFF0FA),
-                    Crystals(0x20C8DC, 0xD8FFFA).Glowing(0x7DF0FF),
+                    Crystals(0x6A3CF0, 0xD8B8FF).Glowing(0xB9A2FF),
+                    Coral(0xF0509E, 0xFFC8E8),
+                    Crystals(0x00B0C8, 0x9CFFF0).Glowing(0x7DF0FF),
                     Sponges(0x7E6CE8, 0xD6C8FF),
                     SeaFan(0x9A6CF0, 0xFFD8F6),
                 ],
                 Small: [Starfish(0xFF7E8E), Crystals(0x9A7CFF, 0xFFFFFF, height: 2.4f), Anemone(0xFF9A6C, 0xFFF4E0)]
             )
             {
-                Hanging = Icicles(0x9CDCFF, 0xFFFFFF),
+                Hanging = Icicles(0x5CC8FF, 0xFFFFFF),
             },
             far
         );
         depths.AddColumns(3, (height, seed) => far.Column(4, height, seed));
-        depths.AddShafts(0xF0FAFF, 0.4f);
+        depths.AddShafts(0xD8F8FF, 0.34f);
         depths.AddSwimmers(5, () => Fauna.School(3).Paint(0xCFEAFF), distance: 110, speed: 2);
-        depths.AddSwimmers(3, () => Fauna.Narwhal().Paint(0x1A3C90), distance: 118, speed: 2.2f);
+        depths.AddSwimmers(3, () => Fauna.Narwhal().Paint(0x0E2A8A), distance: 118, speed: 2.2f);
         depths.AddSpecks(14, () => Cutout(Star(6, 0.5f, 0.2f)), distance: 84, rise: -0.8f);
         depths.AddSpecks(40, () => Disc(0.22f, 5), distance: 100, rise: -0.5f);
     }

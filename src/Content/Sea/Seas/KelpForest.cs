@@ -8,7 +8,7 @@ namespace Velmora.Content.Sea;
 internal sealed class KelpForest : Seascape
 {
     public override Sky Sky { get; } =
-        new(Color.Hex(0x4CC9C8), Color.Hex(0xF6FBD2), Color.Hex(0x4FE0A8), Color.Hex(0x0A5264));
+        new(Color.Hex(0x4CC9C8), Color.Hex(0xF6FBD2), Color.Hex(0x48F2B8), Color.Hex(0x08607C));
 
     protected override int Zone => 5;
 
@@ -20,7 +20,7 @@ internal sealed class KelpForest : Seascape
         vista.AddLand(() => Landmarks.Hill(0.5f, 5, 1).Shaded(0x6CBFAE, 0xB0E4C0), 1040, 1208, 330);
         vista.AddLand(() => Landmarks.PineIsland(4), 70, 1190, 240);
         vista.AddLand(
-            () => Landmarks.PineIsland(7) + Landmarks.Lighthouse().Scale(0.27f).Move(0.66f, 0.17f, 0.4f),
+            () => Landmarks.PineIsland(7) + Landmarks.Lighthouse().Scale(0.22f).Move(0.4f, 0.2f, 0.42f),
             1020,
             1180,
             220
@@ -33,8 +33,8 @@ internal sealed class KelpForest : Seascape
     {
         depths.AddCliffs(
             new(
-                new(0x143F52, 0x4E9092, 0x8AD65E),
-                Tall: [Kelp(0x7E9A1E, 0xFFD84A), Kelp(0x2C9A48, 0xB6EE58), Weed(0x3E9E36, 0xDCEE54, height: 14)],
+                new(0x153C58, 0x5C9CA6, 0x8AD65E),
+                Tall: [Kelp(0x9CB81E, 0xFFE04A), Kelp(0x2C9A48, 0xB6EE58), Weed(0x3E9E36, 0xDCEE54, height: 14)],
                 Showy:
                 [
                     Sponges(0xE8A21E, 0xFFE874),
@@ -48,12 +48,12 @@ internal sealed class KelpForest : Seascape
             far: new(0x0A5658, 0x1E8C76, 0x3AA870)
         );
         depths.AddColumns(
-            6,
+            4,
             (height, seed) =>
-                KelpStalk(height, 16 + seed % 3 * 2, 0x075244, 0x2A8A3A)
+                KelpStalk(height, 14 + seed % 3 * 2, 0x034438, 0x3C9C28).Glow(0.18f)
                     .Sway(p => 0.12f * Math.Max(0, Math.Abs(p.X) - 2.4f))
         );
-        depths.AddShafts(0xF8FFB8, 0.42f);
+        depths.AddShafts(0xF0FFB0, 0.38f);
         depths.AddSwimmers(6, () => Fauna.School(2).Paint(0xBFF0C0), distance: 112, speed: 2.4f);
         depths.AddSwimmers(3, () => Fauna.Shark().Paint(0x08485A), distance: 118, speed: 2.5f);
         depths.AddSpecks(10, () => Hoop(0.3f, 0.4f, 8).Paint(0xD8FFE8), distance: 86, rise: 2);

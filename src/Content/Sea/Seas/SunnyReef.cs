@@ -26,17 +26,17 @@ internal sealed class SunnyReef : Seascape
             (1150, 1500, 55)
         );
         vista.AddLand(() => Landmarks.Hill(0.3f, 6, 0.6f).Shaded(0x62BFC0, 0xA4E6C8), 60, 1206, 230);
-        vista.AddLand(Landmarks.PalmIsland, 990, 1192, 190);
+        vista.AddLand(Landmarks.PalmIsland, 1030, 1192, 190);
         vista.AddGulls(0xFFFFFF, (320, 1440, 22), (350, 1395, 27), (810, 1440, 20));
         vista.AddAfloat(() => Flotsam.Sailboat(0xF2514F, 0xFFFFFF, 0xFF8A5C), 965, 1040, 56);
     }
 
     protected override void Compose(Depths depths)
     {
-        var far = new Stone(0x164FA8, 0x2F86D6, 0x3F9BE0);
+        var far = new Stone(0x0C48B0, 0x2A90E8, 0x3FA8F0);
         depths.AddCliffs(
             new(
-                new(0x37359A, 0x8479DE, 0xA79BF0),
+                new(0x2E2C94, 0x8A7CE8, 0xB0A2F8),
                 Tall: [Weed(0x14A06E, 0x62E88A), Weed(0x2FAE55, 0xB4F05A), Weed(0x119C86, 0x4FE8B8, height: 9)],
                 Showy:
                 [

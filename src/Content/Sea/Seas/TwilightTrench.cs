@@ -8,47 +8,46 @@ namespace Velmora.Content.Sea;
 internal sealed class TwilightTrench : Seascape
 {
     public override Sky Sky { get; } =
-        new(Color.Hex(0x7440B8), Color.Hex(0xFFB070), Color.Hex(0x7E6CEA), Color.Hex(0x22155E));
+        new(Color.Hex(0x6A2CC8), Color.Hex(0xFFA860), Color.Hex(0x8A6CFF), Color.Hex(0x261672));
 
     protected override int Zone => 13;
 
     protected override void Compose(Vista vista)
     {
-        vista.AddSea(near: 0x4640B4, far: 0xE07EA6, glint: 0xFFC8C0);
+        vista.AddSea(near: 0x3A38C0, far: 0xF07AAE, glint: 0xFFC8C0);
         vista.AddGlints(0xFFE08A, count: 16, x: 860, spread: 75);
-        vista.AddSun(860, 1290, 105, disc: 0xFFF0B0, glow: 0xFFC060);
+        vista.AddSun(860, 1300, 100, disc: 0xFFF0B0, glow: 0xFFC060);
         vista.AddStars(24, lowest: 1700);
         vista.AddClouds(
             0xB45A9E,
             0xFFC09A,
-            (1040, 1390, 50),
             (790, 1570, 42),
             (30, 1640, 60),
             (1010, 1700, 36),
             (330, 1400, 34)
         );
-        vista.AddLand(Landmarks.Volcano, 90, 1196, 300);
-        vista.AddLand(() => Landmarks.Stacks(3, 0x45287A, 0xB05A8E), 1050, 1185, 95);
+        vista.AddLand(Landmarks.Volcano, 1015, 1192, 205);
+        vista.AddLand(() => Landmarks.Stacks(3, 0x45287A, 0xB05A8E), 70, 1170, 120);
         vista.AddGulls(0x4A2470, (820, 1450, 22), (880, 1480, 17), (330, 1520, 20));
         vista.AddAfloat(() => Flotsam.Sailboat(0x5D30B4, 0xFFB04A, 0xFF6257), 985, 1035, 56);
     }
 
     protected override void Compose(Depths depths)
     {
-        var far = new Stone(0x241666, 0x5A3AA0, 0x7A48A8);
+        var far = new Stone(0x1C1268, 0x5C3CC0, 0x8050C8);
         depths.AddCliffs(
             new(
-                new(0x24154E, 0x8A449A, 0xD8689A),
+                new(0x2A1458, 0xA84CAE, 0xF07CA0),
                 Tall:
                 [
-                    TubeWorms(0xF6D8E6, 0xFF4A5A),
+                    TubeWorms(0xE8A8D8, 0xFF4A5A),
                     Lanterns(0x8A3A8E, 0xFFA84A),
                     Weed(0x9A2A78, 0xFF7E6A, height: 10),
                 ],
                 Showy:
                 [
                     Vent(0x4A2A62, 0xFF7A2C),
-                    SeaFan(0xD8347A, 0xFFB070),
+                    SeaFan(0xD8347A, 0xFFA860),
                     Crystals(0xF0542A, 0xFFE08A).Glowing(0xFF8A3C),
                     Sponges(0xC03AA0, 0xFF9AD8),
                     Coral(0xFF7A3C, 0xFFE08A),
