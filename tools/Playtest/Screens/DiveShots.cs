@@ -10,7 +10,11 @@ internal sealed class DiveShots : IAlbum
     private static readonly int[] ZoneOfEnvironment = [3, 6, 10, 14, 18];
 
     public IEnumerable<Shot> Shots =>
-        [.. ZoneOfEnvironment.Select(Yard), .. ZoneOfEnvironment.Select(Dive), .. Enumerable.Range(1, Pace.Zones).Select(Discovery)];
+        [
+            .. ZoneOfEnvironment.Select(Yard),
+            .. ZoneOfEnvironment.Select(Dive),
+            .. Enumerable.Range(1, Pace.Zones).Select(Discovery),
+        ];
 
     private static Shot Yard(int zone, int environment) =>
         new($"yard-{environment}", player => player.WaitForYard().ClosePopups().Wait(1))

@@ -1,6 +1,5 @@
 using Velmora.Content.Models;
 using static Velmora.Content.Models.Shapes;
-using static Velmora.Content.Sea.Scenery;
 
 namespace Velmora.Content.Sea;
 

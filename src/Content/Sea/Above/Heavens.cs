@@ -49,32 +49,22 @@ internal static class Heavens
     public static Shape Aurora(uint hem, uint top, float phase)
     {
         const int folds = 36;
-        return Many(
-                2,
-                band =>
-                    Many(
-                        folds,
-                        fold =>
-                            Facets(1, 1, (side, row) => At(fold + side, band + row))
-                                .Paint(p =>
-                                    p.Z switch
-                                    {
-                                        0 => Color.Hex(hem).WithAlpha(0),
-                                        < 0.015f => Color.Hex(hem).WithAlpha(0.5f + 0.07f * (fold * 7 % 3)),
-                                        _ => Color.Hex(top).WithAlpha(0),
-                                    }
-                                )
-                    )
-            )
-            .Sway(_ => 0.15f);
+        var (bright, faded) = (Color.Hex(hem), Color.Hex(top).WithAlpha(0));
+        return Many(folds, Fold).Sway(_ => 0.15f);
 
-        // The level is kept in z for the painting.
-        Vector3 At(int fold, int level)
+        Shape Fold(int fold)
         {
-            var x = 14f * fold / folds - 7;
-            var wave = 0.4f * MathF.Sin(0.8f * x + phase) + 0.12f * MathF.Sin(2.1f * x);
-            return new(x - 0.12f * level, wave + level * level * level * 0.2f, 0.01f * level);
+            var glow = bright.WithAlpha(0.5f + 0.07f * (fold % 3));
+            return Band(fold, 0, 0.2f, bright.WithAlpha(0), glow) + Band(fold, 0.2f, 1.6f, glow, faded);
         }
+
+        Shape Band(int fold, float from, float to, Color below, Color above) =>
+            Facets(1, 1, (side, row) => new(14f * (fold + side) / folds - 7, row == 0 ? from : to, 0))
+                .Gradient(below, above)
+                .Warp(p =>
+                    p
+                    + new Vector3(-0.12f * p.Y, 0.4f * MathF.Sin(0.8f * p.X + phase) + 0.12f * MathF.Sin(2.1f * p.X), 0)
+                );
     }
 
     /// <summary>About 4 wide, with a flat foot at the origin.</summary>

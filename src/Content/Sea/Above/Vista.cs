@@ -137,7 +137,9 @@ internal sealed class Vista(SceneObject root, YardView view)
                 Phase = x / 100,
             }
         );
-        floater.Parent!.AddShape("Foam", Foam, Sheer()).Add(new IdleMotion { Pulse = new(0.07f, 0, 0.2f), Period = 1.8f });
+        floater
+            .Parent!.AddShape("Foam", Foam, Sheer())
+            .Add(new IdleMotion { Pulse = new(0.07f, 0, 0.2f), Period = 1.8f });
         return floater;
 
         // Drawn out towards the camera, which sees the water almost edge-on.

@@ -1,5 +1,4 @@
 using Velmora.Content.Models;
-using static Velmora.Content.Models.Shapes;
 using static Velmora.Content.Sea.Scenery;
 
 namespace Velmora.Content.Sea;

@@ -192,7 +192,10 @@ internal sealed class Depths
             )
             .InsideOut()
             .PaintFaces(_ => water.Lighter(dice.Range(0.04f, 0.22f)))
-            .PaintWhere(p => MathF.Sin(0.9f * p.X + 2 * MathF.Sin(0.9f * p.Z)) * MathF.Sin(1.3f * p.Z) - 0.25f, water.Lighter(0.6f))
+            .PaintWhere(
+                p => MathF.Sin(0.9f * p.X + 2 * MathF.Sin(0.9f * p.Z)) * MathF.Sin(1.3f * p.Z) - 0.25f,
+                water.Lighter(0.6f)
+            )
             .Sway(_ => 0.7f);
     }
 

@@ -7,26 +7,18 @@ namespace Velmora.Content.Sea;
 /// <summary>Distant swimmers, as flat shapes that head towards +x.</summary>
 internal static class Fauna
 {
-    public static Shape School(int seed) =>
-        Scatter(
-                1,
-                seed,
-                dice =>
-                    Many(
-                        9,
-                        i =>
-                            (
-                                Cutout((1, 0), (0.6f, 0.38f), (0, 0.44f), (-0.7f, 0), (0, -0.44f), (0.6f, -0.38f))
-                                + Cutout((-0.5f, 0), (-1.2f, 0.42f), (-1.2f, -0.42f))
-                            )
-                                .Scale(dice.Range(0.65f, 1f))
-                                .Move(
-                                    new Vector3(float.CosPi(0.764f * i) * 2.1f, float.SinPi(0.764f * i) * 1.3f, 0)
-                                        * MathF.Sqrt(i)
-                                )
-                    )
-            )
-            .Sway(_ => 0.2f);
+    public static Shape School(int seed)
+    {
+        const float goldenAngle = 0.764f;
+        var dice = new Dice(seed);
+        var fish =
+            Cutout((1, 0), (0.6f, 0.38f), (0, 0.44f), (-0.7f, 0), (0, -0.44f), (0.6f, -0.38f))
+            + Cutout((-0.5f, 0), (-1.2f, 0.42f), (-1.2f, -0.42f));
+        return Many(9, i => fish.Scale(dice.Range(0.65f, 1f)).Move(Place(i))).Sway(_ => 0.2f);
+
+        static Vector3 Place(int i) =>
+            new Vector3(2.1f * float.CosPi(goldenAngle * i), 1.3f * float.SinPi(goldenAngle * i), 0) * MathF.Sqrt(i);
+    }
 
     public static Shape Whale() =>
         Swimming(
@@ -105,9 +97,9 @@ internal static class Fauna
         var bell = Cutout([.. Arc(0, 0, 1.6f, -10, 190, 8), (0, -0.5f)]).Gradient(tint, tint.Lighter(0.7f));
         var thread = Facets(1, 5, (side, row) => new((side - 0.5f) * 0.06f * (row + 1), row - 5, -0.2f))
             .Gradient(tint.Darker(0.4f), tint);
-        return (bell + Many(4, i => thread.Scale(1, 1 - 0.2f * (i % 2), 1).Move(0.65f * i - 1, 0, 0)))
-            .Sway(p => 0.12f * Math.Max(0, -p.Y))
-            ;
+        return (bell + Many(4, i => thread.Scale(1, 1 - 0.2f * (i % 2), 1).Move(0.65f * i - 1, 0, 0))).Sway(p =>
+            0.12f * Math.Max(0, -p.Y)
+        );
     }
 
     private static Shape Swimming(Shape body) => body.Sway(p => 0.04f * Math.Max(0, -p.X));

@@ -210,13 +210,26 @@ internal static class Flora
 
     public static Growth TubeWorms(uint tube, uint plume) =>
         new(dice =>
-            Bunch(4, spread: 9, i =>
-                {
-                    var (height, bend) = (dice.Range(0f, 1f) + 8 - 1.5f * i, i % 2 - 0.5f);
-                    var crown = Cutout(Star(9, 1.25f, 0.6f)).Paint(plume) + Disc(0.4f, 6).Paint(Color.Hex(plume).Lighter(0.7f)).Move(0, 0, 0.1f);
-                    return Tube([(0, 0, 0), (-bend, height / 2, 0), (bend, height, 0)], 0.3f, 0.2f, sides: 3, steps: 2).Paint(tube)
-                        + crown.Glow().Scale(1, 0.7f, 1).Turn(0, 0, -40 * bend).Move(bend, height, 0.4f);
-                })
+            Bunch(
+                    4,
+                    spread: 9,
+                    i =>
+                    {
+                        var (height, bend) = (dice.Range(0f, 1f) + 8 - 1.5f * i, i % 2 - 0.5f);
+                        var crown =
+                            Cutout(Star(9, 1.25f, 0.6f)).Paint(plume)
+                            + Disc(0.4f, 6).Paint(Color.Hex(plume).Lighter(0.7f)).Move(0, 0, 0.1f);
+                        return Tube(
+                                    [(0, 0, 0), (-bend, height / 2, 0), (bend, height, 0)],
+                                    0.3f,
+                                    0.2f,
+                                    sides: 3,
+                                    steps: 2
+                                )
+                                .Paint(tube)
+                            + crown.Glow().Scale(1, 0.7f, 1).Turn(0, 0, -40 * bend).Move(bend, height, 0.4f);
+                    }
+                )
                 .Sway(p => 0.04f * p.Y)
         );
 

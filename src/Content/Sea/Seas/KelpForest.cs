@@ -50,7 +50,8 @@ internal sealed class KelpForest : Seascape
         depths.AddColumns(
             4,
             (height, seed) =>
-                KelpStalk(height, 14 + seed % 3 * 2, 0x034438, 0x3C9C28).Glow(0.18f)
+                KelpStalk(height, 14 + seed % 3 * 2, 0x034438, 0x3C9C28)
+                    .Glow(0.18f)
                     .Sway(p => 0.12f * Math.Max(0, Math.Abs(p.X) - 2.4f))
         );
         depths.AddShafts(0xF0FFB0, 0.38f);

@@ -1,6 +1,5 @@
 using static Velmora.Content.Models.Shapes;
 using static Velmora.Content.Sea.Flora;
-using static Velmora.Content.Sea.Scenery;
 
 namespace Velmora.Content.Sea;
 
@@ -18,14 +17,7 @@ internal sealed class TwilightTrench : Seascape
         vista.AddGlints(0xFFE08A, count: 16, x: 860, spread: 75);
         vista.AddSun(860, 1300, 100, disc: 0xFFF0B0, glow: 0xFFC060);
         vista.AddStars(24, lowest: 1700);
-        vista.AddClouds(
-            0xB45A9E,
-            0xFFC09A,
-            (790, 1570, 42),
-            (30, 1640, 60),
-            (1010, 1700, 36),
-            (330, 1400, 34)
-        );
+        vista.AddClouds(0xB45A9E, 0xFFC09A, (790, 1570, 42), (30, 1640, 60), (1010, 1700, 36), (330, 1400, 34));
         vista.AddLand(Landmarks.Volcano, 1015, 1192, 205);
         vista.AddLand(() => Landmarks.Stacks(3, 0x45287A, 0xB05A8E), 70, 1170, 120);
         vista.AddGulls(0x4A2470, (820, 1450, 22), (880, 1480, 17), (330, 1520, 20));

@@ -2,7 +2,7 @@ namespace Velmora.Tests.Content;
 
 using static Modules;
 
-public class SeaTests
+public class SceneryTests
 {
     [Fact]
     public void Cliffs_frame_the_view_and_glide_without_jumps_at_any_speed_and_distance()
