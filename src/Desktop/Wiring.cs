@@ -28,6 +28,7 @@ public static class Wiring
             Ads = new LocalAdMediation(),
             AudienceNetwork = social,
             Consent = new LocalConsentService(),
+            Purchases = new LocalPurchases(),
             Attribution = new LocalAttribution(),
             MobileAnalytics = new LocalMobileAnalytics(),
             CloudAnalytics = new LocalCloudAnalytics(),

@@ -12,6 +12,7 @@ public sealed record Sdk
     public required IAdMediation Ads { get; init; }
     public required IAudienceNetwork AudienceNetwork { get; init; }
     public required IConsentService Consent { get; init; }
+    public required IPurchases Purchases { get; init; }
     public required IAttribution Attribution { get; init; }
     public required IMobileAnalytics MobileAnalytics { get; init; }
     public required ICloudAnalytics CloudAnalytics { get; init; }

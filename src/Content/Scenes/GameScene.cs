@@ -1,3 +1,4 @@
+using ShopSystem;
 using Velmora.Content.Dive;
 using Velmora.Content.Screens;
 using Velmora.Content.Tuning;
@@ -29,6 +30,7 @@ internal static class GameScene
 
         YardScene.Build(root);
         DiveScene.Build(root);
+        root.AddChild("Shop").Add(new ShopController());
         GameScreens.Build(root);
     }
 

@@ -34,6 +34,11 @@ internal static class GameScreens
                 }
             );
         popups.Define(GameContentTypes.UpgradePopup, UpgradeScreen.Build);
+        popups.Define(GameContentTypes.ShopPopup, ShopScreen.Build);
+        popups.Define(GameContentTypes.OneTimeOfferPopup, OfferScreens.ModulePack);
+        popups.Define(GameContentTypes.OneTimeAdventurerPopup, OfferScreens.AdventurerPack);
+        popups.Define(GameContentTypes.BoosterOfferPopup, OfferScreens.Booster);
+        popups.Define(GameContentTypes.VIPMysteryBoxPopup, VipChestScreen.Build);
         popups.Define(CommonContentTypes.UpdateRequiredPopup, NoticeScreens.UpdateRequired);
 
         var overlays = root.AddScreen("Overlays", SortingOrders.Overlays).Add(new OverlayManager());
@@ -73,6 +78,7 @@ internal static class GameScreens
             PopupRoot = popups.Owner,
             OverlayRoot = overlays.Owner,
             Background = popups.Rect.AddCover(Palette.Dimmer).Hidden(),
+            PopupAlphaOverrides = { [GameContentTypes.VIPMysteryBoxPopup] = 0.94f },
             NonBlockedObjects =
             [
                 new(

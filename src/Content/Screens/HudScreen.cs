@@ -41,6 +41,8 @@ internal static class HudScreen
         var level = yard.AddPill(Hue.Blue, 352, CounterBar.Y, 330, 80);
         level.AddIcon(Icons.Star, -150, 3, 108);
 
+        ShopScreen.AddNoAdsButton(yard, MenuX, MenuY[2]);
+
         var row = yard.AddRow(0, RowY, spacing: 12);
         var sell = AddSellArea(row);
         var buy = row.AddButton(new ModuleButton(), Hue.Green, 0, 0, 316, RowHeight);

@@ -7,7 +7,7 @@ namespace Velmora.Playtest;
 
 public sealed partial class SaveFolder
 {
-    /// <summary>The save of a player who has been here before: the start money is spent and the tutorials are done.</summary>
+    /// <summary>The save of a player who has been here before: start money spent, one-time offers seen, tutorials done.</summary>
     /// <param name="grids">From the first grid on; null leaves one empty.</param>
     /// <param name="fitted">Each takes the next slot of its type. A type that is not named has its free level-1 part.</param>
     public static SaveFolder With(
@@ -20,6 +20,8 @@ public sealed partial class SaveFolder
     ) =>
         new SaveFolder()
             .Set(StatKeys.IsStartCurrencyAdded, true)
+            .Set(StatKeys.IsOneTimeOfferSeen, true)
+            .Set(StatKeys.IsOneTimeAdventurerOfferSeen, true)
             .Set(StatKeys.DiscoveryLevel, discoveryLevel)
             .Set(StatKeys.MoneyAmount, money)
             .Set(StatKeys.DiamondAmount, diamonds)

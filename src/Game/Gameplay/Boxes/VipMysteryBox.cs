@@ -1,5 +1,7 @@
 using Velmora.Game.Scripts.MysteryBox.Abstraction;
 using Velmora.Scripts.Reward;
+using Velmora.UI;
+using ZelkorNavigation;
 
 namespace Velmora.Gameplay;
 
@@ -19,7 +21,7 @@ public sealed class VipMysteryBox : BaseMysteryBox
             LeaveGrid();
     }
 
-    protected override void OnBoxOpened() { }
+    protected override void OnBoxOpened() => Nav.Popup.Register(new VipMysteryBoxPopupParams(Claim));
 
     protected override void OnCollected()
     {

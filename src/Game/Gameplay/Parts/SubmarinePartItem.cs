@@ -2,6 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 using Game.Scripts.Models;
 using Velmora.Game.Scripts.Grid;
 using Velmora.Model;
+using Velmora.Scripts.Models;
+using Velmora.UI;
+using ZelkorNavigation;
 
 namespace Velmora.Gameplay;
 
@@ -100,6 +103,7 @@ public sealed class SubmarinePartItem : SubmarinePart
 
     private void Merge()
     {
+        OfferBooster();
         _isMerging = false;
         PartLevel++;
         RebuildModels();
@@ -107,6 +111,16 @@ public sealed class SubmarinePartItem : SubmarinePart
         Merged?.Invoke();
         PlayerData.Instance.MergeSaveData.AddMergeData(PartType, PartLevel);
         GetConnectedGrid().ChangeGridPart();
+    }
+
+    /// <summary>Once for each new best engine that the player merges. It runs before the level rises.</summary>
+    private void OfferBooster()
+    {
+        if (!RemoteConfig.BoosterOfferEnabled.Value || PartType != PartType.Engine || !TryGetNextPart(out var next))
+            return;
+        PlayerData.Instance.MergeSaveData.TryGetHighestLevelMergedPart(PartType, out var best);
+        if (next.PartLevel >= RemoteConfig.BoosterOfferMinimumLevel.Value && next.PartLevel > best)
+            Nav.Popup.Register(new BoosterOfferPopupParams(Definition!, next));
     }
 
     private void RebuildModels()

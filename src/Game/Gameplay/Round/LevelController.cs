@@ -2,6 +2,7 @@ using Game.Scripts.Models;
 using Velmora.Foundation;
 using Velmora.Scripts.Models;
 using ZelkorNavigation;
+using ZelkorNavigation.Models;
 
 namespace Velmora.Gameplay;
 
@@ -12,6 +13,8 @@ public sealed class LevelController : Singleton<LevelController>
 
     private const int LevelsPerEnvironment = 4;
     private const int LastEnvironment = 4;
+    private const int ModuleOfferLevel = 4;
+    private const int AdventurerOfferLevel = 5;
 
     private (Template<SceneObject> Template, SceneObject Instance)? _loadedEnvironment;
 
@@ -51,6 +54,24 @@ public sealed class LevelController : Singleton<LevelController>
 
     protected override void OnDisable() => CameraController.CameraControllerToggle -= OnCameraToggled;
 
+    private static bool HasDivedAt(int discoveryLevel) =>
+        Player.DiscoveryLevel > discoveryLevel
+        || (Player.DiscoveryLevel == discoveryLevel && Player.DiveCountInDiscovery > 0);
+
+    private static void MakeOneTimeOffers()
+    {
+        if (!Player.IsOneTimeOfferSeen && HasDivedAt(ModuleOfferLevel))
+        {
+            Nav.Popup.Register(GameContentTypes.OneTimeOfferPopup, NavigationType.Stack);
+            Player.IsOneTimeOfferSeen = true;
+        }
+        if (!Player.IsOneTimeAdventurerOfferSeen && !Player.IsNoAdsActive && HasDivedAt(AdventurerOfferLevel))
+        {
+            Nav.Popup.Register(GameContentTypes.OneTimeAdventurerPopup, NavigationType.Stack);
+            Player.IsOneTimeAdventurerOfferSeen = true;
+        }
+    }
+
     private void OnCameraToggled(bool isEnabled) => Blocker?.Active = !isEnabled;
 
     private void Initialize(Action callback)
@@ -73,6 +94,7 @@ public sealed class LevelController : Singleton<LevelController>
             callback();
             LoadingPanel.instance.Close();
         });
+        MakeOneTimeOffers();
     }
 
     private void LoadEnvironment(Template<SceneObject> template)

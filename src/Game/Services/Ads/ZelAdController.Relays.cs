@@ -1,3 +1,4 @@
+using Velmora.Platform;
 using ZelkorAd.Models;
 using ZelkorGM;
 using ZelkorUtils.Models;
@@ -18,11 +19,12 @@ public sealed partial class ZelAdController
     public static event Action? StoppedToWaitForRewardedVideo;
     public static event Action? RewardedStartAttempted;
 
-    // The wrapper sits on the same object and ends with it, so nothing needs detaching.
+    // The wrapper sits on the same object and ends with it, so only the store needs detaching.
     protected override void OnAwake()
     {
         if (Owner.Find<ZelAd>() is not { } ad)
             return;
+        Sdk.Current.Purchases.Completed += OnPurchaseCompleted;
         ad.AdRequestResult += static (format, result) => AdRequestResult?.Invoke(format, result);
         ad.AdStarted += OnAdStarted;
         ad.AdFinished += OnAdFinished;
@@ -35,6 +37,14 @@ public sealed partial class ZelAdController
         ad.StartedToWaitForRewardedVideo += static () => StartedToWaitForRewardedVideo?.Invoke();
         ad.StoppedToWaitForRewardedVideo += static () => StoppedToWaitForRewardedVideo?.Invoke();
         ad.RewardedAttempted += static () => RewardedStartAttempted?.Invoke();
+    }
+
+    protected override void OnDestroy() => Sdk.Current.Purchases.Completed -= OnPurchaseCompleted;
+
+    private void OnPurchaseCompleted(Purchase purchase)
+    {
+        if (purchase.Product.RemovesAds)
+            OnNoAdsGranted();
     }
 
     private static void OnAdStarted(AdFormat format)

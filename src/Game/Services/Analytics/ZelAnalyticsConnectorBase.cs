@@ -1,3 +1,4 @@
+using Velmora.Platform;
 using ZelkorAd;
 using ZelkorAd.Models;
 using ZelkorLog;
@@ -5,7 +6,7 @@ using ZelkorUtils.Models;
 
 namespace Velmora.Services;
 
-/// <summary>The queue of one analytics service, fed by the game's reports and by what the ad package announces.</summary>
+/// <summary>The queue of one analytics service, fed by the game's reports and by what ads and purchases announce.</summary>
 public abstract class ZelAnalyticsConnectorBase
 {
     private readonly Queue<ZelkorAnalyticsPacket> _packets = new();
@@ -31,6 +32,8 @@ public abstract class ZelAnalyticsConnectorBase
         ZelAdController.AdRequestResult += OnAdRequestResult;
         ZelAdController.RewardedVideoFinished += OnRewardedVideoFinished;
         ZelAd.ImpressionTracked += OnImpressionTrackedEvent;
+        Sdk.Current.Purchases.Started += ReportPurchaseItemStarted;
+        Sdk.Current.Purchases.Completed += ReportPurchaseItemSuccessful;
     }
 
     public void Unsubscribe()
@@ -40,6 +43,8 @@ public abstract class ZelAnalyticsConnectorBase
         ZelAdController.AdRequestResult -= OnAdRequestResult;
         ZelAdController.RewardedVideoFinished -= OnRewardedVideoFinished;
         ZelAd.ImpressionTracked -= OnImpressionTrackedEvent;
+        Sdk.Current.Purchases.Started -= ReportPurchaseItemStarted;
+        Sdk.Current.Purchases.Completed -= ReportPurchaseItemSuccessful;
     }
 
     public void CacheEvent(string eventName, float? valueToSum = null, Dictionary<string, object?>? parameters = null)
@@ -76,6 +81,8 @@ public abstract class ZelAnalyticsConnectorBase
     );
 
     protected abstract void ReportImpressionTracked(ZelImpressionData impressionData);
+    protected abstract void ReportPurchaseItemStarted(Product product);
+    protected abstract void ReportPurchaseItemSuccessful(Purchase purchase);
 
     private void OnAdRequestResult(AdFormat format, AdNetworkResult result)
     {

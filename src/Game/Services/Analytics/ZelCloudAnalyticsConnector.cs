@@ -68,6 +68,25 @@ public sealed class ZelCloudAnalyticsConnector : ZelAnalyticsConnectorBase
             }
         );
 
+    protected override void ReportPurchaseItemStarted(Product product) => CacheEvent("PaymentInit");
+
+    protected override void ReportPurchaseItemSuccessful(Purchase purchase)
+    {
+        if (!purchase.IsUserInitiated)
+            return;
+        CacheEvent(
+            "Transaction",
+            parameters: new()
+            {
+                ["Content_ID"] = purchase.Product.Id,
+                ["Product_Title"] = purchase.Product.Title,
+                ["Description"] = purchase.Product.Description,
+                ["Transaction_Identifier"] = purchase.TransactionId,
+                ["Source"] = ZelGm.Config.GetNonEmptyRefSource(),
+            }
+        );
+    }
+
     private static void IdentifyPlayer() => Service.UserId = ZelGm.PlayerId.ToString(CultureInfo.InvariantCulture);
 
     private async Task Initialize(ICloudAnalytics service)

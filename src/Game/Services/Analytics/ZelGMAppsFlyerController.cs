@@ -80,6 +80,7 @@ public sealed class ZelGMAppsFlyerController : SingletonBehaviour<ZelGMAppsFlyer
         )
             ZelGmIDFAController.AuthorizationStatusChanged += status => ReportAuthorizationEvent(status.ToString());
         ListenToAds();
+        Sdk.Current.Purchases.Started += _ => Report("af_initiated_checkout");
         Service.DeepLinkOpened += OnDeepLinkOpened;
         if (Device.AppId.Length > 0)
             Service.Configure(DevToken, Device.AppId, collectsDeviceId: true, listener: this);
