@@ -1,5 +1,6 @@
 using Game.Scripts.Models;
 using Velmora.Gameplay;
+using Velmora.Model;
 using Velmora.Scripts.Models;
 using Velmora.Scripts.Utility;
 using Velmora.UI;
@@ -14,6 +15,8 @@ public class RewardedPlacementTests
     [
         "FreeModule",
         "FuelBoost",
+        "BoosterOffer",
+        "VipMysteryBox",
         "RewardMultiply",
         "IncomeUpgrade",
         "DiamondUpgrade",
@@ -196,6 +199,16 @@ public class RewardedPlacementTests
                 InLevelController.instance.GetSubmarineController()!.StopEngine();
                 var fuel = Fuel();
                 return (Scene.Find<FuelBoostButton>()!, () => (int)MathF.Ceiling((Fuel() - fuel) / 0.21f));
+            case "BoosterOffer":
+                ItemSpawner.instance.SpawnItem(PartType.Engine, 3);
+                ItemSpawner.instance.SpawnItem(PartType.Engine, 3);
+                var offer = player.Step(2).MovePart(player.Grid(1), player.Grid(0)).AwaitPopup<BoosterOfferPopup>();
+                return (offer.AdsButton, () => player.PartsOnGrids.Count - 1);
+            case "VipMysteryBox":
+                ItemSpawner.instance.SpawnVipMysteryBox();
+                var chest = player.Step(2).OpenVipChest();
+                player.Tap(chest.ModuleElement);
+                return (chest.ClaimAllButton, () => Data.DiamondAmount / chest.HardCurrencyElement.Reward.Amount);
             case "RewardMultiply":
                 player.Go().WaitForResult();
                 var diamonds = RewardCalculationUtility.CalculateEndGameDiamondReward();

@@ -4,7 +4,13 @@ using Velmora.Gameplay;
 namespace Velmora.Tests.Shop;
 
 /// <summary>All that a purchase can give.</summary>
-internal sealed record Belongings(int Modules = 0, int Tickets = 0, int Diamonds = 0, bool NoAds = false, bool Oxygen = false)
+internal sealed record Belongings(
+    int Modules = 0,
+    int Tickets = 0,
+    int Diamonds = 0,
+    bool NoAds = false,
+    bool Oxygen = false
+)
 {
     public static Belongings Now
     {
@@ -17,5 +23,11 @@ internal sealed record Belongings(int Modules = 0, int Tickets = 0, int Diamonds
     }
 
     public static Belongings operator +(Belongings a, Belongings b) =>
-        new(a.Modules + b.Modules, a.Tickets + b.Tickets, a.Diamonds + b.Diamonds, a.NoAds || b.NoAds, a.Oxygen || b.Oxygen);
+        new(
+            a.Modules + b.Modules,
+            a.Tickets + b.Tickets,
+            a.Diamonds + b.Diamonds,
+            a.NoAds || b.NoAds,
+            a.Oxygen || b.Oxygen
+        );
 }

@@ -18,7 +18,12 @@ public class OfferTests
     [InlineData(4, 1, false, ModuleOffer)]
     [InlineData(5, 1, false, AdventurerOffer, ModuleOffer)]
     [InlineData(7, 0, true, ModuleOffer)]
-    public void The_one_time_offers_come_after_a_dive_in_their_zones(int zone, int dives, bool noAds, params string[] expected)
+    public void The_one_time_offers_come_after_a_dive_in_their_zones(
+        int zone,
+        int dives,
+        bool noAds,
+        params string[] expected
+    )
     {
         using var save = SaveFolder
             .With(discoveryLevel: zone)
@@ -60,7 +65,9 @@ public class OfferTests
             (Engine(5), true),
             (Engine(4), false),
         ];
-        using var save = SaveFolder.With(grids: [.. merges.SelectMany(merge => new PartData?[] { merge.Part, merge.Part })]);
+        using var save = SaveFolder.With(
+            grids: [.. merges.SelectMany(merge => new PartData?[] { merge.Part, merge.Part })]
+        );
         save.Play(player =>
         {
             foreach (var (i, merge) in merges.Index())
@@ -74,16 +81,13 @@ public class OfferTests
     }
 
     [Fact]
-    public void A_booster_costs_a_whole_ad_or_one_ticket()
+    public void A_booster_adds_one_engine_of_the_merged_level_even_for_a_double_tap()
     {
         using var save = SaveFolder.With(grids: [Engine(5), Engine(5), Engine(7), Engine(7)]);
         save.Play(static player =>
         {
             var popup = player.MovePart(player.Grid(1), player.Grid(0)).AwaitPopup<BoosterOfferPopup>();
             Assert.Equal(("6", "GET EXTRA LVL 5"), (popup.CurrentItem.LevelText.Value, popup.OfferText.Value));
-            foreach (var mishap in Enum.GetValues<AdMishap>())
-                player.MissAd(popup.AdsButton, mishap);
-            Assert.Equal(3, player.PartsOnGrids.Count);
             player.WatchAd(popup.AdsButton).Wait(0.5f);
             Assert.Equal([Engine(6), Engine(5), Engine(7), Engine(7)], player.PartsOnGrids);
 

@@ -80,7 +80,7 @@ public class PurchaseTests
 
             player.ClosePopups().OpenShop();
             Assert.Equal(
-                [shop.NoAdsItemView.Button, player.FindInShop(SpecialModulePackProductId)],
+                [shop.NoAdsItemView.Button, player.FindInShop(SpecialModulePackProductId)!],
                 shop.ModuleContent.FindAllInChildren<Button>()
             );
             Assert.Null(player.FindInShop(AdventurerPackId));
@@ -128,7 +128,10 @@ public class PurchaseTests
         save.Play(static player =>
         {
             Assert.Null(ShopController.Instance.AdventurerPackItem);
-            foreach (var id in (string[])[AdventurerPackId, AdventurerPackWithNoAdsId, AdventurerPackId, AdventurerPackWithNoAdsId])
+            foreach (
+                var id in (string[])
+                    [AdventurerPackId, AdventurerPackWithNoAdsId, AdventurerPackId, AdventurerPackWithNoAdsId]
+            )
             {
                 Store.Buy(Store.Find(id)!, Assert.True);
                 player.AnswerSheet(confirm: true);
@@ -145,7 +148,7 @@ public class PurchaseTests
     public void Nothing_is_sold_without_a_connection_or_during_another_purchase()
     {
         using var save = SaveFolder.With(discoveryLevel: 2);
-        (save.StartsOffline, save.Device) = (true, new() { Locale = "de-DE" });
+        (save.StartsOffline, save.Device) = (true, new() { Locale = "ja-JP" });
         save.Play(static player =>
         {
             Assert.False(Scene.Find<NoAdsButtonElement>()!.Button.Owner.IsActive);

@@ -30,7 +30,10 @@ public class VipChestTests
                 var popup = OpenNewChest(player);
                 Assert.False(popup.ClaimAllButton.Owner.IsActive);
                 player.Tap(popup.ModuleElement).Wait(1.8f).Tap(tile(popup));
-                Assert.Equal((true, false), (Player.CanReach(popup.ClaimAllButton), Player.CanReach(popup.ClaimButton)));
+                Assert.Equal(
+                    (true, false),
+                    (Player.CanReach(popup.ClaimAllButton), Player.CanReach(popup.ClaimButton))
+                );
                 player.Wait(0.3f).Tap(popup.ClaimButton).Tap(popup.ClaimButton).Wait(0.5f);
                 AssertPaid(player, money, diamonds, modules);
             }
@@ -39,16 +42,13 @@ public class VipChestTests
     }
 
     [Fact]
-    public void Claiming_all_costs_a_whole_ad_or_one_ticket()
+    public void Claiming_all_pays_the_three_rewards_once_even_for_a_double_tap()
     {
         using var save = SaveFolder.With(discoveryLevel: 2);
         save.Play(static player =>
         {
             var popup = OpenNewChest(player);
             player.Tap(popup.SoftCurrencyElement);
-            foreach (var mishap in Enum.GetValues<AdMishap>())
-                player.MissAd(popup.ClaimAllButton, mishap);
-            Assert.Equal((0, 0), (Data.MoneyAmount, Data.DiamondAmount));
             player.WatchAd(popup.ClaimAllButton).Wait(0.5f);
             AssertPaid(player, FirstPrice, Gems, modules: 1);
 

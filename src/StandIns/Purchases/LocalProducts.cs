@@ -22,7 +22,9 @@ internal static class LocalProducts
             Listed(AdventurerPackId, "Adventurer Pack", Contents(ShopBundle.Adventurer), 9.99m),
             Listed(ExplorersPackId, "Explorer Pack", Contents(ShopBundle.Explorer), 19.99m),
             Listed(AdventurerPackWithNoAdsId, "Adventurer Offer", $"No ads, {adventure}", 8.99m, removesAds: true),
-            .. shop.Modules.Select(row => Listed(row.ProductId, "Module Pack", Contents(new(Modules: row.Amount)), 1.99m)),
+            .. shop.Modules.Select(row =>
+                Listed(row.ProductId, "Module Pack", Contents(new(Modules: row.Amount)), 1.99m)
+            ),
             .. shop.SkipIts.Zip(
                 SkipItPrices,
                 (row, price) => Listed(row.ProductId, "Skip-It Pack", Contents(new(Tickets: row.Amount)), price)

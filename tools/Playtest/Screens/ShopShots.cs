@@ -14,8 +14,16 @@ internal sealed class ShopShots : IAlbum
             InShop(GameContentTypes.ShopPopup, NoAdsProductId),
             InShop($"{GameContentTypes.ShopPopup}-tickets", SkipIt1Id),
             InShop($"{GameContentTypes.ShopPopup}-diamonds", DiamondPack1Id),
-            InShop($"{GameContentTypes.ShopPopup}-sheet", AdventurerPackId, static (player, price) => player.Tap(price)),
-            InShop($"{GameContentTypes.ShopPopup}-bought", ExplorersPackId, static (player, price) => player.Purchase(price)),
+            InShop(
+                $"{GameContentTypes.ShopPopup}-sheet",
+                AdventurerPackId,
+                static (player, price) => player.Tap(price)
+            ),
+            InShop(
+                $"{GameContentTypes.ShopPopup}-bought",
+                ExplorersPackId,
+                static (player, price) => player.Purchase(price)
+            ),
             new(GameContentTypes.OneTimeOfferPopup, static player => player.WaitForYard().Wait(1))
             {
                 Save = static save => Veteran(save).Set(StatKeys.IsOneTimeOfferSeen, false),
@@ -37,7 +45,9 @@ internal sealed class ShopShots : IAlbum
                 {
                     player.WaitForYard();
                     ItemSpawner.instance.SpawnVipMysteryBox();
-                    player.Tap(player.Step(2).OpenVipChest().ModuleElement).Wait(VipMysteryBoxPopup.RewardedButtonDelay + 0.1f);
+                    player
+                        .Tap(player.Step(2).OpenVipChest().ModuleElement)
+                        .Wait(VipMysteryBoxPopup.RewardedButtonDelay + 0.1f);
                 }
             )
             {

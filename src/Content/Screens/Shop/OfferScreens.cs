@@ -37,7 +37,14 @@ internal static class OfferScreens
         var goods = body.AddGoods(ShopBundle.AdventurerWithNoAds, 0, -172, 270);
         goods.AddGood("NO ADS", 270).AddIcon(ShopPictures.NoAds, size: 176);
         var (button, price) = AddBuyButton(body, -436);
-        return screen.Add(new OneTimeAdventurerPopup { CloseButton = close, Button = button, PriceText = price });
+        return screen.Add(
+            new OneTimeAdventurerPopup
+            {
+                CloseButton = close,
+                Button = button,
+                PriceText = price,
+            }
+        );
     }
 
     public static BoosterOfferPopup Booster(UiObject screen)
@@ -86,7 +93,15 @@ internal static class OfferScreens
     {
         var tile = card.AddTile(hue, x, 72, 340, 400);
         tile.AddLabel(caption, 0, 148, 50);
-        var icon = tile.AddIcon(null, 0, -4, 264).Moving(new() { Bob = 7, Period = 2, Phase = x / 900 });
+        var icon = tile.AddIcon(null, 0, -4, 264)
+            .Moving(
+                new()
+                {
+                    Bob = 7,
+                    Period = 2,
+                    Phase = x / 900,
+                }
+            );
         var level = tile.AddPill(Hue.Navy, 0, -178, 220, 76).AddRow(0, 0);
         level.AddLabel("LVL");
         return new(icon, level.AddLabel("").Tinted(Palette.Coin));

@@ -196,7 +196,8 @@ internal static class ShopPictures
             .Solid(
                 "M30 70 L7 50 Q-1 36 11 29 Q10 13 27 13 Q36 -1 50 6 Q64 -1 73 13 Q90 13 89 29 Q101 36 93 50 L70 70z",
                 Ink.Down(0xC9F7FF, 0x59B8F0),
-                p => p.Line("M50 76 L11 29 M50 76 L27 13 M50 76 V6 M50 76 L73 13 M50 76 L89 29", Ink.Shade(0.25f), 1.5f),
+                p =>
+                    p.Line("M50 76 L11 29 M50 76 L27 13 M50 76 V6 M50 76 L73 13 M50 76 L89 29", Ink.Shade(0.25f), 1.5f),
                 Thin
             )
             .Fill(Circle(50, 44, 36), Ink.Glow(Color.White));

@@ -46,16 +46,36 @@ internal static class ShopScreen
             HighlightTab = Skins.Button(Hue.Orange, TabHeight),
             DefaultTab = Skins.Button(Hue.Blue, TabHeight),
             NoAdsItemView = noAds.Root.Add(
-                new NoAdsItemView { Button = noAds.Button, PriceText = noAds.Price, Look = noAds.Look }
+                new NoAdsItemView
+                {
+                    Button = noAds.Button,
+                    PriceText = noAds.Price,
+                    Look = noAds.Look,
+                }
             ),
             ExtraOxygenItemView = oxygen.Root.Add(
-                new ShopExtraOxygenItemView { Button = oxygen.Button, PriceText = oxygen.Price, Look = oxygen.Look }
+                new ShopExtraOxygenItemView
+                {
+                    Button = oxygen.Button,
+                    PriceText = oxygen.Price,
+                    Look = oxygen.Look,
+                }
             ),
             AdventurerPackItemView = adventurer.Root.Add(
-                new ShopAdventurerPackItemView { Button = adventurer.Button, PriceText = adventurer.Price, Look = adventurer.Look }
+                new ShopAdventurerPackItemView
+                {
+                    Button = adventurer.Button,
+                    PriceText = adventurer.Price,
+                    Look = adventurer.Look,
+                }
             ),
             ExplorerPackItemView = explorer.Root.Add(
-                new ShopExplorerPackItemView { Button = explorer.Button, PriceText = explorer.Price, Look = explorer.Look }
+                new ShopExplorerPackItemView
+                {
+                    Button = explorer.Button,
+                    PriceText = explorer.Price,
+                    Look = explorer.Look,
+                }
             ),
             ModuleContent = singles,
             ModuleTemplate = new(ModulePack),
@@ -138,7 +158,14 @@ internal static class ShopScreen
         card.Tile.AddModuleCrate(0, 12, 232);
         AddCaptions(card, "MODULE PACK", "Ready to merge");
         var amount = card.Tile.AddLabel("", 66, -92, 68);
-        return card.Root.Add(new ShopModuleItemView { Button = card.Button, PriceText = card.Price, AmountText = amount });
+        return card.Root.Add(
+            new ShopModuleItemView
+            {
+                Button = card.Button,
+                PriceText = card.Price,
+                AmountText = amount,
+            }
+        );
     }
 
     private static Template<ShopSkipItItemView> TicketPack(Sprite picture, int rank) =>
@@ -146,7 +173,14 @@ internal static class ShopScreen
         {
             var card = NewCard(Hue.Blue, picture);
             var amount = AddAmount(card, Icons.Ticket, rank);
-            return card.Root.Add(new ShopSkipItItemView { Button = card.Button, PriceText = card.Price, AmountText = amount });
+            return card.Root.Add(
+                new ShopSkipItItemView
+                {
+                    Button = card.Button,
+                    PriceText = card.Price,
+                    AmountText = amount,
+                }
+            );
         });
 
     private static Template<ShopDiamondItemView> DiamondPack(Sprite picture, int rank) =>
@@ -154,7 +188,14 @@ internal static class ShopScreen
         {
             var card = NewCard(Hue.Purple, picture);
             var amount = AddAmount(card, Icons.Diamond, rank);
-            return card.Root.Add(new ShopDiamondItemView { Button = card.Button, PriceText = card.Price, AmountText = amount });
+            return card.Root.Add(
+                new ShopDiamondItemView
+                {
+                    Button = card.Button,
+                    PriceText = card.Price,
+                    AmountText = amount,
+                }
+            );
         });
 
     private static Card NewCard(Hue hue, Sprite? picture)

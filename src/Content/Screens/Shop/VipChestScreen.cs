@@ -28,7 +28,16 @@ internal static class VipChestScreen
     {
         screen.AddRays(0, ChestY, 1150, Hue.Purple.Top);
         screen.AddRibbon("VIP CHEST", 0, 690, 820, Hue.Purple);
-        screen.AddIcon(ShopPictures.VipChest, 0, ChestY + 6, 450).Moving(new() { Bob = 12, Swing = 2, Period = 2.4f });
+        screen
+            .AddIcon(ShopPictures.VipChest, 0, ChestY + 6, 450)
+            .Moving(
+                new()
+                {
+                    Bob = 12,
+                    Swing = 2,
+                    Period = 2.4f,
+                }
+            );
         screen.AddSparkle(-290, ChestY + 110, 90);
         screen.AddSparkle(280, ChestY + 150, 64);
         screen.AddSparkle(300, ChestY - 90, 84);
@@ -44,7 +53,9 @@ internal static class VipChestScreen
                     new VipMysteryBoxViewModuleElement { Face = module.Face, IconImage = module.Icon }
                 ),
                 SoftCurrencyElement = money.Root.Add(new VipMysteryBoxViewSoftCurrencyElement { Face = money.Face }),
-                HardCurrencyElement = diamonds.Root.Add(new VipMysteryBoxViewHardCurrencyElement { Face = diamonds.Face }),
+                HardCurrencyElement = diamonds.Root.Add(
+                    new VipMysteryBoxViewHardCurrencyElement { Face = diamonds.Face }
+                ),
                 ClaimAllButton = screen.AddRewardedButton(
                     face => new VipMysteryBoxRewardedButton { Face = face },
                     "CLAIM ALL",
