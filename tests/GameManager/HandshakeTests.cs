@@ -2,6 +2,7 @@ using System.Globalization;
 using Newtonsoft.Json.Linq;
 using ZelkorGM;
 using ZelkorGM.RemoteSettings;
+using ZelkorUtils;
 using static ZelkorGM.ZelGm.InitializationStatus;
 
 namespace Velmora.Tests.GameManager;
@@ -126,6 +127,55 @@ public sealed class HandshakeTests
                     ],
                     changes
                 );
+            }
+        );
+
+    [Fact]
+    public void A_waiting_action_that_throws_holds_up_nobody_behind_it()
+    {
+        using var save = new SaveFolder { StartsOffline = true };
+        save.RunClient(
+            static (player, _) =>
+            {
+                Action<Action>[] gates =
+                [
+                    InternetConnectionController.DoAfterConnectionAvailable,
+                    ZelGm.DoAfterInitialized,
+                    ZelGm.RemoteSettings.DoAfterInitialized,
+                    ZelGmControllerBase.DoAfterInitialized,
+                ];
+                var passed = 0;
+                foreach (var gate in gates)
+                {
+                    gate(() => throw new InvalidOperationException("Broken service"));
+                    gate(() => passed++);
+                }
+                player.Authorize();
+                Network.IsSwitchedOn = true;
+                player.Wait(1.5f).ExpectError("Broken service");
+                Assert.Equal((Initialized, gates.Length), (ZelGm.Status, passed));
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(503, "", "Failed to connect server time endpoint")]
+    [InlineData(200, "<html>", "Error while fetching time from server")]
+    [InlineData(200, """{"timestamp":"noon"}""", "Failed to parse unix millie seconds")]
+    public void A_failed_fetch_of_the_server_time_can_be_repeated(int status, string body, string error) =>
+        ClientOnly.Run(
+            (player, server) =>
+            {
+                player.Authorize();
+                server.Reply("getServerTime", body, status);
+                _ = ZelGm.FetchServerDateTimeAsync(timeOut: 5, forceFetch: true);
+                player.Step(3).ExpectError(error);
+                Assert.Equal(ZelGm.ServerTimeStatus.Failed, ZelGm.FetchServerTimeStatus);
+
+                server.Reply("getServerTime", """{"timestamp":"1000000000000"}""");
+                _ = ZelGm.FetchServerDateTimeAsync(timeOut: 5, forceFetch: false);
+                player.Step(3);
+                Assert.Equal(new DateTime(2001, 9, 9), ZelGm.ServerTimeNow.Date);
             }
         );
 

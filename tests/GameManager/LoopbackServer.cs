@@ -73,7 +73,8 @@ internal sealed class LoopbackServer : IDisposable
         var body = await response.Content.ReadAsStringAsync();
         await stream.WriteAsync(
             Encoding.UTF8.GetBytes(
-                $"HTTP/1.1 {(int)response.StatusCode} -\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"
+                $"HTTP/1.1 {(int)response.StatusCode} -\r\n{response.Headers}".ReplaceLineEndings("\r\n")
+                    + $"Connection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"
             )
         );
     }

@@ -52,6 +52,22 @@ public sealed class RealServerTests
     }
 
     [Fact]
+    public void The_secret_does_not_follow_a_redirect()
+    {
+        using var save = new SaveFolder();
+        save.RunClient(
+            static (player, server) =>
+            {
+                using var listener = LoopbackServer.Current;
+                server.Redirect("initialize", to: "/elsewhere");
+                AwaitSockets(player, () => ZelGm.Status == Failed);
+                Assert.Equal((1, 0), (server.To("initialize").Count, server.To("elsewhere").Count));
+            },
+            LoopbackServer.Http
+        );
+    }
+
+    [Fact]
     public void A_server_that_is_down_does_not_hold_up_the_start()
     {
         using var save = new SaveFolder();

@@ -39,6 +39,14 @@ internal sealed class Wiretap(HttpMessageHandler server, SaveFolder save) : Dele
             return Task.CompletedTask;
         };
 
+    public void Redirect(string endpoint, string to) =>
+        _tampering[endpoint] = response =>
+        {
+            response.StatusCode = HttpStatusCode.TemporaryRedirect;
+            response.Headers.Location = new(to, UriKind.Relative);
+            return Task.CompletedTask;
+        };
+
     public void Edit(string endpoint, Action<JObject> edit) =>
         _tampering[endpoint] = async response =>
         {

@@ -31,6 +31,16 @@ public class ConfigurationTests
         );
     }
 
+    [Fact]
+    public void A_deposit_s_price_and_cap_stop_at_the_maximum()
+    {
+        var zone = ConfigurationGenerator.GenerateDiscoveryConfiguration().Configurations[1] with
+        {
+            UpgradeBase = 1_000_000_000,
+        };
+        Assert.Equal((int.MaxValue, int.MaxValue), (zone.GetUpgradePrice(2), zone.GetMaxEarning(3)));
+    }
+
     [Theory]
     [InlineData("750", 750)]
     [InlineData("-1", 500)]
@@ -63,6 +73,7 @@ public class ConfigurationTests
     [InlineData("\"EarningCooldown\":360,", "\"EarningCooldown\":0,")]
     [InlineData("\"Costs\":7000}", "\"Costs\":-1}")]
     [InlineData("\"Costs\":7000}", "\"Costs\":99999999999}")]
+    [InlineData("\"Costs\":7000}", "\"Costs\":99999999999999999999999}")]
     [InlineData("\"Costs\":7000}", "\"Costs\":[1]}")]
     [InlineData("\"Costs\":7000}", "\"Costs\":7000},null")]
     [InlineData("\"Coefficient\":700.0", "\"Coefficient\":1e99")]

@@ -27,7 +27,7 @@ public static class InternetConnectionController
             if (field == value)
                 return;
             field = value;
-            StatusChanged?.Invoke(value);
+            StatusChanged.InvokeEach(value);
         }
     }
 
@@ -38,7 +38,7 @@ public static class InternetConnectionController
             if (_internetReachability == value)
                 return;
             _internetReachability = value;
-            ConnectionSourceChanged?.Invoke(HasConnection);
+            ConnectionSourceChanged.InvokeEach(HasConnection);
             HasConnection = value != Reachability.NotReachable;
         }
     }
@@ -48,7 +48,7 @@ public static class InternetConnectionController
         if (_isInitialized)
             return;
         _isInitialized = true;
-        ReadReachability();
+        InternetReachability = Network.Reachability;
         Poll().StartCoroutine();
     }
 
@@ -72,14 +72,11 @@ public static class InternetConnectionController
     public static void PingGoogle(Action<bool> callback, int pingTimeOverride = -1) =>
         Ping(callback, pingTimeOverride == -1 ? PingTimeOutDuration : pingTimeOverride).StartCoroutine("PingRoutine");
 
-    // Guarded, so that a listener that throws does not end the watch.
-    private static void ReadReachability() => EngineLog.Guard(static () => InternetReachability = Network.Reachability);
-
     private static IEnumerator<Wait> Poll()
     {
         while (true)
         {
-            ReadReachability();
+            InternetReachability = Network.Reachability;
             yield return Wait.RealSeconds(1);
         }
     }

@@ -25,8 +25,7 @@ public static partial class PlayerStats
     /// <summary>Takes every synced stat that the object holds into the registry and the preferences.</summary>
     public static void ParseJsonStringAndSaveToPrefs(string json)
     {
-        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
-        foreach (var (key, value) in JObject.Load(reader))
+        foreach (var (key, value) in (JObject)PlainJson.ReadTree(json))
         {
             var text = TextOf(value!);
             if (!Stats.TryGetValue(key, out var registered) || !registered.SyncRemote)

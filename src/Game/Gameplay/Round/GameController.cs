@@ -6,6 +6,7 @@ using Velmora.Services;
 using ZelkorAd;
 using ZelkorGM;
 using ZelkorGM.TolStats;
+using ZelkorUtils;
 
 namespace Velmora.Gameplay;
 
@@ -86,7 +87,7 @@ public sealed class GameController : Singleton<GameController>
         }
         Resources.ReleaseUnused();
         IsInitialized = true;
-        Initialized?.Invoke();
+        Initialized.InvokeEach();
     }
 }
 

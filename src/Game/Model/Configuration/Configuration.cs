@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace ConfigurationSystem;
 
@@ -13,7 +12,7 @@ public readonly record struct Configuration(
 {
     /// <exception cref="JsonException">The text is no whole document, or no game can be played with its numbers.</exception>
     public static Configuration Parse(string json) =>
-        JObject.Parse(json).ToObject<Configuration>()
+        JsonConvert.DeserializeObject<Configuration?>(json)
             is {
                 RewardConfiguration.IsUsable: true,
                 IncrementalUpgradeConfigurationContainer.IsUsable: true,

@@ -35,7 +35,7 @@ public sealed partial class ZelAd : SingletonBehaviour<ZelAd>
             if (field == value)
                 return;
             field = value;
-            StatusChanged?.Invoke(value);
+            StatusChanged.InvokeEach(value);
         }
     }
 
@@ -81,7 +81,6 @@ public sealed partial class ZelAd : SingletonBehaviour<ZelAd>
 
     protected override void OnDestroy()
     {
-        base.OnDestroy();
         InternetConnectionController.StatusChanged -= OnConnectionChanged;
         _banner?.Dispose();
         _interstitial?.Dispose();

@@ -5,7 +5,7 @@ using ZelkorUtils.Models;
 
 namespace ZelkorAd;
 
-public sealed partial class ZelAdController
+public partial class ZelAdController
 {
     public static event Action<AdFormat, AdNetworkResult>? AdRequestResult;
     public static event Action<AdFormat>? AdStarted;

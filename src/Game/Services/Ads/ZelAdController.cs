@@ -6,7 +6,7 @@ using ZelkorUtils;
 namespace ZelkorAd;
 
 /// <summary>The ad package's face: paces interstitials, keeps the no-ads switch, and relays the wrapper's events as static ones.</summary>
-public sealed partial class ZelAdController : SingletonBehaviour<ZelAdController>
+public partial class ZelAdController : SingletonBehaviour<ZelAdController>
 {
     private const string IsFirstSessionKey = "gmAdIsFirstTime";
     private const string IsAdsActiveKey = "gmIsAdsActive";
@@ -19,7 +19,7 @@ public sealed partial class ZelAdController : SingletonBehaviour<ZelAdController
     public static event Action? DisableForcedAdTimerFinished;
     public static event Action<bool>? IsForcedAdsActiveChanged;
 
-    public string? LastStartInterstitialResult { get; private set; }
+    public string? LastStartInterstitialResult { get; protected set; }
     public DateTime AdsDisabledUntilDate { get; private set; }
     public DateTime InterstitialLastShownAt { get; private set; }
     public DateTime NextInterstitalDate { get; private set; }
@@ -47,28 +47,29 @@ public sealed partial class ZelAdController : SingletonBehaviour<ZelAdController
     /// <summary>Whether banners and interstitials may be shown. Rewarded ads always may.</summary>
     public bool IsForcedAdsActive
     {
-        get => Preferences.GetInt(IsAdsActiveKey, 1) == 1 && !IsInAdsOffPeriod;
+        get => StoredFlag.Get(IsAdsActiveKey, fallback: true) && !IsInAdsOffPeriod;
         private set
         {
             ZelAd.RemoveAds(banner: !value, interstitial: !value, rewardedVideo: false);
-            Preferences.Set(IsAdsActiveKey, value ? 1 : 0);
+            StoredFlag.Set(IsAdsActiveKey, value);
             IsForcedAdsActiveChanged?.Invoke(value);
         }
     }
 
-    private ZelAd ZelAd => field ??= Owner.Get<ZelAd>();
+    protected ZelAd ZelAd => field ??= Owner.Get<ZelAd>();
+
     private RemoteInt InterstitialCooldown => field ??= new("interstitialCooldown", 30);
     private RemoteInt InterstitialCooldownForFirstSession => field ??= new("postponeInterstitialsOnFirstSession", 120);
     private bool IsInAdsOffPeriod => AdsDisabledUntilDate > Clock.UtcNow;
     private DateTime EndOfAdsOffPeriod => IsInAdsOffPeriod ? AdsDisabledUntilDate : Clock.UtcNow;
 
-    public void StartBanner() => ZelAd.StartBannerAd();
+    public virtual void StartBanner() => ZelAd.StartBannerAd();
 
     public void ToggleBannerVisibility(bool toggle) =>
         Owner.Find<ZelAd>()?.ToggleBannerVisibility(toggle && InternetConnectionController.HasConnection);
 
     /// <summary>Answers one of <see cref="StartInterstitialResult"/>.</summary>
-    public string StartInterstitial()
+    public virtual string StartInterstitial()
     {
         if (IsInterstitialInCooldown)
         {
@@ -80,7 +81,7 @@ public sealed partial class ZelAdController : SingletonBehaviour<ZelAdController
             : StartInterstitialResult.AdFailed;
     }
 
-    public void StartRewarded(string reason, Dictionary<string, object?>? parameters = null) =>
+    public virtual void StartRewarded(string reason, Dictionary<string, object?>? parameters = null) =>
         ZelAd.StartRewardedVideo(reason, parameters);
 
     public void ForceShowInterstitial() => ZelAd.ForceShowInterstitial();
@@ -138,7 +139,8 @@ public sealed partial class ZelAdController : SingletonBehaviour<ZelAdController
             InitializeAds();
     }
 
-    private void InitializeAds() => ZelAd.ToggleAds(IsForcedAdsActive, IsForcedAdsActive, enableRewardedVideo: true);
+    protected virtual void InitializeAds() =>
+        ZelAd.ToggleAds(IsForcedAdsActive, IsForcedAdsActive, enableRewardedVideo: true);
 
     private void StartFirstCooldown(RemoteInt cooldown)
     {

@@ -1,4 +1,5 @@
 using ZelkorGM;
+using ZelkorUtils;
 
 namespace Velmora.Services;
 
@@ -21,9 +22,9 @@ public sealed class ZelAnalyticsController : Component
 
     public static void ReportFirstLevelCompleted()
     {
-        if (Preferences.GetInt(FirstLevelCompletedKey) == 1)
+        if (StoredFlag.Get(FirstLevelCompletedKey))
             return;
-        Preferences.Set(FirstLevelCompletedKey, 1);
+        StoredFlag.Set(FirstLevelCompletedKey, true);
         Report("FirstLevelCompleted");
     }
 
@@ -32,7 +33,7 @@ public sealed class ZelAnalyticsController : Component
     protected override void OnFirstFrame()
     {
         if (!Preferences.Has(LegacyFirstLevelCompletedKey))
-            Preferences.Set(FirstLevelCompletedKey, 1);
+            StoredFlag.Set(FirstLevelCompletedKey, true);
         Connectors.Add(new ZelCloudAnalyticsConnector());
         ZelGm.DoAfterInitialized(static () =>
         {

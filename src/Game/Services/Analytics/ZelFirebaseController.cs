@@ -1,6 +1,7 @@
 using System.Globalization;
 using Velmora.Platform;
 using ZelkorAd;
+using ZelkorUtils;
 using ZelkorUtils.Models;
 
 namespace Velmora.Services;
@@ -9,6 +10,8 @@ namespace Velmora.Services;
 public static class ZelFirebaseController
 {
     private const string AdPlatform = "applovin";
+    private const string InterstitialWatchCountKey = "firebaseInterstitialWatchCountKey";
+    private const string RewardedWatchCountKey = "firebaseRewardedWatchCountKey";
 
     private static DependencyState _dependencyStatus;
 
@@ -16,6 +19,18 @@ public static class ZelFirebaseController
 
     public static string? App { get; private set; }
     public static bool IsFirebaseAssigned { get; private set; }
+
+    internal static int InterstitialWatchCount
+    {
+        get => Preferences.GetInt(InterstitialWatchCountKey);
+        set => Preferences.Set(InterstitialWatchCountKey, value);
+    }
+
+    internal static int RewardedWatchCount
+    {
+        get => Preferences.GetInt(RewardedWatchCountKey);
+        set => Preferences.Set(RewardedWatchCountKey, value);
+    }
 
     private static IMobileAnalytics Service => Sdk.Current.MobileAnalytics;
 
@@ -36,13 +51,7 @@ public static class ZelFirebaseController
         if (IsFirebaseAssigned)
             callback();
         else
-            Initialized += Once;
-
-        void Once()
-        {
-            Initialized -= Once;
-            callback();
-        }
+            Initialized += callback;
     }
 
     public static void SendCustomEvent(string eventKey) => Service.Send(eventKey);
@@ -63,7 +72,7 @@ public static class ZelFirebaseController
         }
         (App, IsFirebaseAssigned) = (Service.AppName, true);
         ZelCrashlyticsController.Initialize();
-        Initialized?.Invoke();
+        Initialized.InvokeEach();
     }
 
     private static void OnAdStarted(AdFormat format)

@@ -14,15 +14,13 @@ public static class ZelRateUsController
     private const string InitialShownKey = "rateUsInGameInitialShown";
     private const string SuccessfulShownCountKey = "rateUsSuccessfulShownCount";
 
-    private static RemoteSwitches? _remote;
-
     public static bool RateUsInitialShown
     {
-        get => Preferences.GetInt(InitialShownKey) == 1;
-        private set => Preferences.Set(InitialShownKey, value ? 1 : 0);
+        get => StoredFlag.Get(InitialShownKey);
+        private set => StoredFlag.Set(InitialShownKey, value);
     }
 
-    private static RemoteSwitches Remote => _remote ??= new();
+    private static RemoteSwitches Remote { get; set; } = null!;
 
     private static int RateUsTotalTryCount
     {
@@ -30,7 +28,8 @@ public static class ZelRateUsController
         set => Preferences.Set(TotalTryCountKey, value);
     }
 
-    public static void Initialize() => _remote ??= new();
+    /// <summary>Runs once, after the first scene has loaded.</summary>
+    public static void Initialize() => Remote = new();
 
     /// <summary>Counts a try and, when it is one that prompts and the connection works, asks for the review.</summary>
     public static void ShowRateUs()
@@ -64,7 +63,7 @@ public static class ZelRateUsController
 
     private static void InitiateRateUs()
     {
-        Preferences.Set(ShownKey, 1);
+        StoredFlag.Set(ShownKey, true);
         Preferences.Set(SuccessfulShownCountKey, Preferences.GetInt(SuccessfulShownCountKey) + 1);
         CoroutineController.StartCoroutine(RunReviewFlow());
     }

@@ -1,4 +1,5 @@
 using Velmora.Platform;
+using ZelkorUtils;
 
 namespace ZelkorAd;
 
@@ -22,7 +23,7 @@ public static class ZelkorConsentProvider
         set
         {
             Preferences.Set(ConsentStatusPrefsKey, (int)value);
-            ConsentStatusChanged?.Invoke(value);
+            ConsentStatusChanged.InvokeEach(value);
         }
     }
 

@@ -95,7 +95,7 @@ public sealed partial class ZelGm
             return;
         }
         Apply(reply, advertisingIdWasSent);
-        Initialized?.Invoke(_parameters!, GameSettings);
+        Initialized.InvokeEach(_parameters!, GameSettings);
         Status = InitializationStatus.Initialized;
     }
 

@@ -1,6 +1,7 @@
 using ZelkorCoroutine;
 using ZelkorGM.RemoteSettings;
 using ZelkorLog;
+using ZelkorUtils;
 
 namespace ZelkorGM;
 
@@ -78,7 +79,7 @@ public sealed partial class ZelGm
             if (value == _status)
                 return;
             _status = value;
-            StatusChanged?.Invoke(value);
+            StatusChanged.InvokeEach(value);
         }
     }
 
@@ -93,14 +94,7 @@ public sealed partial class ZelGm
         if (IsInitialized)
             action(_parameters!, GameSettings);
         else
-            Initialized += RunOnce;
-
-        // Guarded, so that one service's failure does not leave the others waiting for ever.
-        void RunOnce(Dictionary<string, object?> parameters, ZelGmGameSettings gameSettings)
-        {
-            EngineLog.Guard(() => action(parameters, gameSettings));
-            Initialized -= RunOnce;
-        }
+            Initialized += action;
     }
 
     public static void OpenStorePage()

@@ -29,17 +29,7 @@ public abstract class ZelGmControllerBase : SingletonBehaviour<ZelGmControllerBa
     public static event Action? ForcePlayerToCloseGame;
 
     /// <summary>Whether the client is authorized: its settings are usable and the server does not ask for an update.</summary>
-    public static bool IsInitialized
-    {
-        get;
-        private set
-        {
-            if (value == field)
-                return;
-            field = value;
-            Initialized?.Invoke();
-        }
-    }
+    public static bool IsInitialized { get; private set; }
 
     public static bool IsCustomBuildNumberUsageForced
     {
@@ -63,13 +53,7 @@ public abstract class ZelGmControllerBase : SingletonBehaviour<ZelGmControllerBa
         if (IsInitialized)
             action();
         else
-            Initialized += RunOnce;
-
-        void RunOnce()
-        {
-            EngineLog.Guard(action);
-            Initialized -= RunOnce;
-        }
+            Initialized += action;
     }
 
     /// <summary>Null until the server has named its minimum version.</summary>
@@ -163,9 +147,10 @@ public abstract class ZelGmControllerBase : SingletonBehaviour<ZelGmControllerBa
     {
         if (_idfaAuthenticationOnInitialize)
             ZelGmIDFAController.TryToInitiateAuthorization(overrideInterval: true, atStart: true, callback: null);
-        if (IsUpdateRequired() == true)
-            UpdateRequired?.Invoke();
+        IsInitialized = IsUpdateRequired() != true;
+        if (IsInitialized)
+            Initialized.InvokeEach();
         else
-            IsInitialized = true;
+            UpdateRequired?.Invoke();
     }
 }

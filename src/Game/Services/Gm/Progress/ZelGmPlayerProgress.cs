@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using ZelkorLog;
+using ZelkorUtils;
 
 namespace ZelkorGM;
 

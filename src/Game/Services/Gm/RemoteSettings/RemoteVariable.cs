@@ -38,7 +38,7 @@ public abstract class RemoteVariable
             return;
         UpdateValue();
         IsUpdated = true;
-        EngineLog.Guard(ValueUpdated);
+        ValueUpdated?.Invoke();
     }
 }
 

@@ -1,5 +1,6 @@
 using ZelkorCoroutine;
 using ZelkorLog;
+using ZelkorUtils;
 
 namespace ZelkorGM.RemoteSettings;
 
@@ -27,10 +28,11 @@ public abstract class ZelRemoteSettingsProvider
         else
             Initialized += RunOnce;
 
+        // A handshake that succeeds after an offline start raises the event a second time.
         void RunOnce(bool success)
         {
-            EngineLog.Guard(action);
             Initialized -= RunOnce;
+            action();
         }
     }
 
@@ -45,13 +47,13 @@ public abstract class ZelRemoteSettingsProvider
     protected void SetRemoteSettingsReceived(bool isSuccess)
     {
         IsRemoteSettingsReceived = isSuccess;
-        RemoteSettingsReceived?.Invoke(isSuccess);
+        RemoteSettingsReceived.InvokeEach(isSuccess);
         CoroutineController.DoAfterFixedUpdate(OpenGate, InitializationKey, ignoreTimeScale: false);
     }
 
     private void OpenGate()
     {
         IsInitialized = true;
-        Initialized?.Invoke(IsRemoteSettingsReceived);
+        Initialized.InvokeEach(IsRemoteSettingsReceived);
     }
 }

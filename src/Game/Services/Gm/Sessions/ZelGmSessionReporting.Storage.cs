@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using ZelkorUtils;
 using ZelkorUtils.Models;
 
 namespace ZelkorGM;

@@ -1,6 +1,7 @@
 using JsonDiffPatchDotNet;
 using ZelkorCoroutine;
 using ZelkorGM.Utils;
+using ZelkorUtils;
 using ZelkorUtils.Models;
 
 namespace ZelkorGM;
@@ -98,9 +99,9 @@ public sealed partial class ZelGmSessionReporting
     {
         ZelGmHelper.TryGetServerResult(response, out var result);
         if (result?.GetValueOrDefault(HandshakeReply.MaintenanceKey) is true)
-            EngineLog.Guard(MaintenanceActivated);
+            MaintenanceActivated.InvokeEach();
         if (result?.ContainsKey(HandshakeReply.PlayerDataIsDirtyKey) == true)
-            EngineLog.Guard(PlayerDataIsDirty);
+            PlayerDataIsDirty.InvokeEach();
     }
 
     private static void NotifyServerWithKeys()

@@ -1,5 +1,6 @@
 using ZelkorGM.Models;
 using ZelkorGM.RemoteSettings;
+using ZelkorUtils;
 
 namespace ZelkorGM;
 
@@ -56,7 +57,7 @@ public static class ZelGmIDFAController
         _idfaAuthorizationWithCustomUi = new("idfaAuthorizationWithCustomUi", false);
     }
 
-    public static bool IsAuthorizationNeeded() => IDFAAuthorizationStatus == IDFAAuthorizationStatus.NotDetermined;
+    public static bool IsAuthorizationNeeded() => IDFAAuthorizationStatus != IDFAAuthorizationStatus.NotNecessary;
 
     /// <summary>Runs the callback once the question is settled, which on Android is at once.</summary>
     public static void TryToInitiateAuthorization(bool overrideInterval, bool atStart, Action? callback)

@@ -53,7 +53,7 @@ public partial class ZelGmLiveTune
     /// <summary>Reads both the local switch and the server's; writes the local one.</summary>
     public bool IsLiveTuneEnabled
     {
-        get => Preferences.GetInt(EnabledKey, 1) == 1 && _isLiveTuneEnabledFromGameSettings;
+        get => StoredFlag.Get(EnabledKey, fallback: true) && _isLiveTuneEnabledFromGameSettings;
         set => StoredFlag.Set(EnabledKey, value);
     }
 
