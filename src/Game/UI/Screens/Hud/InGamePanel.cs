@@ -50,13 +50,16 @@ public sealed class InGamePanel : PanelView
     private static PlayerData Player => PlayerData.Instance;
     private static bool IsPastFirstZone => Player.DiscoveryLevel > 1;
 
-    private static bool HasSkills =>
+    public static bool HasSkills =>
         RemoteConfig.SkillSystemEnabled.Value
         && Player.DiscoveryLevel >= RemoteConfig.RequiredDiscoveryLevelToUnlockSkill.Value;
 
-    private static bool HasOfflineEarnings =>
+    public static bool HasOfflineEarnings =>
         RemoteConfig.OfflineEarningSystemEnabled.Value
         && Player.DiscoveryLevel >= RemoteConfig.RequiredDiscoveryLevelToUnlockOfflineEarning.Value;
+
+    /// <summary>The scene's HUD, open or not.</summary>
+    public static InGamePanel View => (InGamePanel)Nav.Panel.GetPanelView(GameContentTypes.InGamePanel)!;
 
     private static bool HasLearnedMerging =>
         Player.TutorialSaveData.IsSequenceCompleted(TutorialSequenceType.MergeOnGridSequence)

@@ -1,0 +1,22 @@
+namespace Velmora.Tutorial;
+
+/// <summary>The darkness around something in the 3D scene. It reports clicks on itself.</summary>
+public sealed class BackgroundBlacken : DarkeningOverlay<BackgroundBlacken>, IClickHandler
+{
+    private int _defaultSortOrder;
+
+    public static event Action? Clicked;
+
+    /// <summary>Holds until the overlay is disposed of.</summary>
+    public static void SetSortOrder(int order)
+    {
+        foreach (var overlay in All)
+            overlay.Canvas.SortingOrder = order;
+    }
+
+    public void OnClick(PointerEvent pointer) => Clicked?.Invoke();
+
+    protected override void OnCreate() => _defaultSortOrder = Canvas.SortingOrder;
+
+    protected override void OnDisposed() => Canvas.SortingOrder = _defaultSortOrder;
+}

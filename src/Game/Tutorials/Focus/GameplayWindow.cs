@@ -1,0 +1,11 @@
+using Velmora.Gameplay;
+
+namespace Velmora.Tutorial;
+
+/// <summary>A hole in the darkness: presses on its graphic go through to the game.</summary>
+public sealed class GameplayWindow : Component, IPressHandler
+{
+    public void OnPress(PointerEvent pointer) => InputController.instance.OnPress(pointer);
+
+    public void OnRelease(PointerEvent pointer) => InputController.instance.OnRelease(pointer);
+}

@@ -1,0 +1,60 @@
+namespace Velmora.Tutorial.Legacy;
+
+using TutorialController = Scripts.Controllers.TutorialController;
+
+/// <summary>What a hint of the older tutorial shows.</summary>
+public sealed record HintFace(UiObject HandImage, Text Text);
+
+/// <summary>A hint of the older tutorial: its own hand moves in a loop until one game event arrives.</summary>
+public abstract class BaseTutorialBehaviour : Component
+{
+    private Action? _onComplete;
+
+    public required HintFace Face { get; init; }
+    public bool IsClicked { get; private set; }
+
+    protected UiObject HandImage => Face.HandImage;
+    protected float SpeedMultiplier { get; private set; } = 1;
+
+    public virtual void Animate(string text, float speedMultiplier, Action? onComplete)
+    {
+        (IsClicked, Owner.Active) = (false, true);
+        (_onComplete, SpeedMultiplier) = (onComplete, speedMultiplier);
+        if (text.Length > 0)
+            Face.Text.Value = text;
+        HandImage.LocalScale = Vector3.One;
+        Subscribe();
+        Loop().Looped(Tween.Forever, LoopKind);
+    }
+
+    public virtual void OnFinish()
+    {
+        DisableTutorial();
+        _onComplete?.Invoke();
+    }
+
+    public virtual void OnBroke() => TutorialController.instance.StopActiveTutorial();
+
+    /// <summary>Ends the hint without its completion.</summary>
+    public void DisableTutorial()
+    {
+        TutorialController.instance.StopActiveTutorial();
+        (IsClicked, Owner.Active) = (true, false);
+        HandImage.KillTweens();
+        HandImage.LocalScale = Vector3.One;
+    }
+
+    protected virtual LoopKind LoopKind => LoopKind.Restart;
+
+    protected abstract void Subscribe();
+
+    protected abstract void Unsubscribe();
+
+    /// <summary>One pass of the hand's motion, with the hand as its target.</summary>
+    protected abstract Tween Loop();
+
+    protected override void OnDisable() => Unsubscribe();
+
+    /// <summary>For an event whose payload does not matter.</summary>
+    protected void FinishOn<T>(T payload) => OnFinish();
+}

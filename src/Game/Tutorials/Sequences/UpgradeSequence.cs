@@ -1,0 +1,26 @@
+using Velmora.Model;
+using Velmora.Scripts.Models;
+using Velmora.Tutorial.StepSystem.Data;
+using Velmora.Tutorial.StepSystem.Sequences.Abstract;
+using ZelkorNavigation;
+using ZelkorNavigation.Models;
+
+namespace Velmora.Tutorial.StepSystem.Sequences;
+
+/// <summary>Runs inside the upgrade popup, the first time that the player can pay for better modules.</summary>
+public sealed class UpgradeSequence() : TutorialSequence(TutorialSequenceType.UpgradeSequence)
+{
+    private static PopupView Popup => Nav.Popup.GetPopupView(GameContentTypes.UpgradePopup);
+
+    protected override void OnInitialize(TutorialSequenceData data) => Popup.Opened += OnOpened;
+
+    protected override void OnDispose() => Popup.Opened -= OnOpened;
+
+    protected override bool CheckIfActivePopupAvailable() => true;
+
+    private void OnOpened()
+    {
+        if (UpgradeUtility.TryGetModuleCost(out var cost) && Player.DiamondAmount >= cost)
+            Trigger();
+    }
+}

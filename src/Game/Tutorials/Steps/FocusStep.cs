@@ -1,0 +1,75 @@
+using Velmora.Tutorial.Tutorials.Abstract;
+
+namespace Velmora.Tutorial.StepSystem.Steps.Abstract;
+
+/// <summary>Darkens all but one button and taps on it. A button that stays out of reach ends the step.</summary>
+public abstract class FocusStep(string caption, TextPosition position, float darkness = 0.7f) : WatchfulStep
+{
+    // Long enough for the popup that holds the button to open.
+    private const float Patience = 1.5f;
+
+    private double _lastPressable;
+
+    /// <summary>Where the fingertip lands. The hand turns with it.</summary>
+    public required SceneObject HandPoint { get; init; }
+
+    /// <summary>Shown together with the hint.</summary>
+    public SceneObject? FocusImage { get; init; }
+
+    protected abstract Button Target { get; }
+    protected virtual UiObject Lifted => Target.Rect;
+    protected virtual bool Pulses => true;
+    protected bool IsPressable => Target is { IsActiveAndEnabled: true, Interactable: true };
+
+    protected override void OnStart()
+    {
+        _lastPressable = Time.Real;
+        base.OnStart();
+    }
+
+    protected override void Watch()
+    {
+        if (IsInterrupted)
+            StopHint();
+        else if (!IsShowingHint)
+            Show(PlayHint());
+
+        if (IsInterrupted || IsPressable)
+            _lastPressable = Time.Real;
+        else if (Time.Real - _lastPressable > Patience)
+            Complete();
+    }
+
+    protected virtual TapTutorial PlayHint()
+    {
+        FocusImage?.Active = true;
+        var hint = TutorialController
+            .PlayUiTapTutorial(HandPoint)
+            .SetHandFollow(true)
+            .SetFocus(Lifted, darkness)
+            .SetHandText(caption, position)
+            .OnStop(() => FocusImage?.Active = false);
+        return Pulses ? hint.AnimateTapping(Lifted) : hint;
+    }
+}
+
+/// <summary>A focus step that the click on its button completes.</summary>
+public abstract class ClickStep(string caption, TextPosition position, float darkness = 0.7f)
+    : FocusStep(caption, position, darkness)
+{
+    public required Button Button { get; init; }
+
+    protected override Button Target => Button;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Button.Clicked -= Complete;
+    }
+
+    protected override void OnStart()
+    {
+        Button.Clicked += Complete;
+        base.OnStart();
+    }
+}
