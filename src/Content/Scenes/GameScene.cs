@@ -4,6 +4,7 @@ using Velmora.Content.Screens;
 using Velmora.Content.Tuning;
 using Velmora.Content.Yard;
 using Velmora.Gameplay;
+using Velmora.Model;
 
 namespace Velmora.Content.Scenes;
 
@@ -27,6 +28,8 @@ internal static class GameScene
                 SurfaceWaterPosition = Vector3.Zero,
             }
         );
+        root.AddChild("Skills").Add(new SkillSystemController { SkillData = Skills.All });
+        root.AddChild("Offline earnings").Add(new OfflineEarningsController());
 
         YardScene.Build(root);
         DiveScene.Build(root);

@@ -39,6 +39,12 @@ internal static class GameScreens
         popups.Define(GameContentTypes.OneTimeAdventurerPopup, OfferScreens.AdventurerPack);
         popups.Define(GameContentTypes.BoosterOfferPopup, OfferScreens.Booster);
         popups.Define(GameContentTypes.VIPMysteryBoxPopup, VipChestScreen.Build);
+        popups.Define(GameContentTypes.SkillPopup, SkillScreen.Build);
+        popups.Define(GameContentTypes.MapPopup, MapScreen.Build);
+        popups.Define(GameContentTypes.NewDiscoveryPopup, NewZoneScreens.Discovery);
+        popups.Define(GameContentTypes.NewSubmarinePopup, NewZoneScreens.Submarine);
+        popups.Define(GameContentTypes.LeaderboardPopup, LeagueScreen.Build);
+        popups.Define(GameContentTypes.OfflineEarningsPopup, screen => OfflineEarningsScreen.Build(screen, counters));
         popups.Define(CommonContentTypes.UpdateRequiredPopup, NoticeScreens.UpdateRequired);
 
         var overlays = root.AddScreen("Overlays", SortingOrders.Overlays).Add(new OverlayManager());

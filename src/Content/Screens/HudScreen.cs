@@ -51,6 +51,9 @@ internal static class HudScreen
         var go = row.AddButton(new ReleaseSubmarineButton(), Hue.Orange, 0, 0, 290, RowHeight)
             .Captioned("GO", size: 116);
 
+        var skills = yard.AddMenuButton(new Button(), Icons.Skills, "SKILLS", MenuX, MenuY[0]);
+        var offline = yard.AddMenuButton(new Button(), Icons.Offline, "OFFLINE", MenuX, MenuY[1]);
+
         return screen.Add(
             new InGamePanel
             {
@@ -68,6 +71,11 @@ internal static class HudScreen
                     .Owner.Add(new OpenMapButton()),
                 OpenLeaderboardButton = yard.AddMenuButton(new Button(), Icons.League, "LEAGUE", -MenuX, MenuY[2])
                     .Owner.Add(new OpenLeaderboardButton()),
+                SkillButton = skills.Owner.Add(new SkillButton { Button = skills, NotificationIcon = AddDot(skills) }),
+                OfflineEarningsButton = offline.Owner.Add(
+                    new OfflineEarningsButton { Button = offline, NotificationIcon = AddDot(offline) }
+                ),
+                InGameSkillButton = SkillScreen.AddDiveButton(screen, -400, RowY + 60),
                 Alert = alert,
                 AlertText = screen.AddLabel("OVER PRESSURE!", 0, 646, 72).Hidden(),
                 IdleUIElements = [yard, freeModule, counters.Root],
@@ -75,6 +83,8 @@ internal static class HudScreen
             }
         );
     }
+
+    private static Image AddDot(Button menu) => menu.Rect.AddBadge(46, 46);
 
     private static SceneObject AddFreeModule(UiObject row)
     {

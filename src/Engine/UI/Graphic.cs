@@ -13,6 +13,9 @@ public abstract class Graphic : Component
 
     /// <summary>Whether the pointer hits it, however transparent it is, and so nothing behind it.</summary>
     public bool BlocksPointer { get; set; }
+
+    /// <summary>Whether the masks above it clip it.</summary>
+    public bool IsMaskable { get; set; } = true;
 }
 
 public enum ImageFill

@@ -60,7 +60,7 @@ public sealed class TextLayout
         var value = equals < 0 ? [] : tag[(equals + 1)..].Trim("\" ");
         TextStyle? next = (equals < 0 ? tag : tag[..equals]) switch
         {
-            "br" => style,
+            "br" or "BR" => style,
             "b" or "/b" => style with { Bold = tag is "b" },
             "u" or "U" or "/u" or "/U" => style with { Underlined = tag[0] != '/' },
             "color" or "/color" => style with { Color = ParseColor(value) },
@@ -68,7 +68,7 @@ public sealed class TextLayout
             "/link" => style with { Link = null },
             _ => null,
         };
-        if (tag is "br")
+        if (tag is "br" or "BR")
             _glyphs.Add(new('\n', style));
         style = next ?? style;
         return next is not null;

@@ -38,9 +38,9 @@ public sealed class InGamePanel : PanelView
     public required ShopButton ShopButton { get; init; }
     public required OpenMapButton OpenMapButton { get; init; }
     public required OpenLeaderboardButton OpenLeaderboardButton { get; init; }
-    public Button? SkillButton { get; init; }
-    public Button? OfflineEarningsButton { get; init; }
-    public SceneObject? InGameSkillButton { get; init; }
+    public required SkillButton SkillButton { get; init; }
+    public required OfflineEarningsButton OfflineEarningsButton { get; init; }
+    public required InGameSkillButton InGameSkillButton { get; init; }
     public required SceneObject FreeModuleButton { get; init; }
     public required FuelBoostButton FuelBoostButton { get; init; }
 
@@ -94,9 +94,9 @@ public sealed class InGamePanel : PanelView
 
     public void SetSellButtonInteractable(bool interactable) => SellController.IsEnabled = interactable;
 
-    public void SetSkillButtonInteractable(bool interactable) => SkillButton?.Interactable = interactable;
+    public void SetSkillButtonInteractable(bool interactable) => SkillButton.Button.Interactable = interactable;
 
-    public void SetDiscoveryButtonInteractable(bool interactable) => OfflineEarningsButton?.Interactable = interactable;
+    public void SetDiscoveryButtonInteractable(bool interactable) => OfflineEarningsButton.Interactable = interactable;
 
     public void RestartButtonOnClick()
     {
@@ -148,12 +148,14 @@ public sealed class InGamePanel : PanelView
         if (!Player.NewDiscoveryPopupSeen)
         {
             Announce(GameContentTypes.MapPopup);
-            Announce(GameContentTypes.NewDiscoveryPopup);
+            if (NewDiscoveryPopup.HasNews)
+                Announce(GameContentTypes.NewDiscoveryPopup);
             Player.NewDiscoveryPopupSeen = true;
         }
         if (!Player.NewSubmarinePopupSeen)
         {
-            Announce(GameContentTypes.NewSubmarinePopup);
+            if (NewSubmarinePopup.HasNews)
+                Announce(GameContentTypes.NewSubmarinePopup);
             Player.NewSubmarinePopupSeen = true;
         }
     }
@@ -181,14 +183,14 @@ public sealed class InGamePanel : PanelView
     private void ShowSurfaceLayout()
     {
         SwitchElements(onSurface: true);
-        InGameSkillButton?.Active = false;
+        InGameSkillButton.Close();
         if (!HasLearnedMerging)
             FreeModuleButton.Active = false;
         ShopButton.Owner.Active = IsPastFirstZone;
         ZelGm.RemoteSettings.DoAfterInitialized(() =>
         {
-            SkillButton?.Owner.Active = HasSkills;
-            OfflineEarningsButton?.Owner.Active = HasOfflineEarnings;
+            SkillButton.Owner.Active = HasSkills;
+            OfflineEarningsButton.Owner.Active = HasOfflineEarnings;
             OpenMapButton.Owner.Active = OpenLeaderboardButton.Owner.Active = IsPastFirstZone;
         });
     }
@@ -196,9 +198,9 @@ public sealed class InGamePanel : PanelView
     private void ShowDiveLayout()
     {
         SwitchElements(onSurface: false);
-        ZelGm.RemoteSettings.DoAfterInitialized(() => InGameSkillButton?.Active = HasSkills);
-        SkillButton?.Owner.Active = false;
-        OfflineEarningsButton?.Owner.Active = false;
+        ZelGm.RemoteSettings.DoAfterInitialized(() => InGameSkillButton.Owner.Active = HasSkills);
+        SkillButton.Owner.Active = false;
+        OfflineEarningsButton.Owner.Active = false;
     }
 
     private void SwitchElements(bool onSurface)
@@ -218,7 +220,7 @@ public sealed class InGamePanel : PanelView
     private void WithdrawDiveOffers()
     {
         FuelBoostButton.Close();
-        InGameSkillButton?.Active = false;
+        InGameSkillButton.Close();
     }
 
     private void OnSubmarineStateChanged(SubmarineState state)
