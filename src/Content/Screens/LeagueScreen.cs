@@ -114,5 +114,6 @@ internal static class LeagueScreen
 
     // The star gains a point with every league.
     private static void PaintBadge(Painter p, int index) =>
-        Shield(p, Metals[index]).Solid(Star(50, 49, 24, 11 + index / 2f, points: 4 + index), Color.White, outline: 0.7f);
+        Shield(p, Metals[index])
+            .Solid(Star(50, 49, 24, 11 + index / 2f, points: 4 + index), Color.White, outline: 0.7f);
 }

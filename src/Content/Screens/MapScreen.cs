@@ -108,7 +108,10 @@ internal static class MapScreen
                 DiscoveryIcon = card.Rect.AddIcon(null, -206, 0, 224),
                 NameText = card.Rect.AddLabel("", -80, 44, 56, 396).FromLeft(),
                 SubmarineImage = card.Rect.AddIcon(Submarine, -42, -36, 76),
-                DistanceText = card.Rect.AddLabel(Invariant($"{depth:0}m"), 10, -42, 50).Tinted(Palette.Coin).FromLeft(),
+                DistanceText = card
+                    .Rect.AddLabel(Invariant($"{depth:0}m"), 10, -42, 50)
+                    .Tinted(Palette.Coin)
+                    .FromLeft(),
                 ImageBlocker = card.Rect.AddPatch(Hue.Navy.Top, 0, 0, CardWidth, CardHeight).Hidden().Owner,
                 StatusImage = card.Rect.AddIcon(null, size: 160).Hidden(),
                 QuestionMarkSprite = SkillIcons.Unknown,

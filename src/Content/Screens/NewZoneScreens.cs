@@ -12,7 +12,9 @@ internal static class NewZoneScreens
     {
         var portrait = AddSpotlight(screen, "NEW SUBMARINE!", Hue.Orange);
         screen.AddTag("Ready to dive deeper!", Hue.Navy, 0, -250, 780, 116);
-        return screen.Add(new NewSubmarinePopup { SubmarineImage = portrait, CloseButton = AddClose(screen, "AWESOME!") });
+        return screen.Add(
+            new NewSubmarinePopup { SubmarineImage = portrait, CloseButton = AddClose(screen, "AWESOME!") }
+        );
     }
 
     public static NewDiscoveryPopup Discovery(UiObject screen)

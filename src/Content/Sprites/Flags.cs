@@ -32,10 +32,24 @@ public static class Flags
     }
 
     private static PaintedSprite Cell(int index) =>
-        new(Width, Height, canvas => canvas.DrawImage(Sheet.Value, -Width * (index % Columns), -Height * (index / Columns), SKSamplingOptions.Default));
+        new(
+            Width,
+            Height,
+            canvas =>
+                canvas.DrawImage(
+                    Sheet.Value,
+                    -Width * (index % Columns),
+                    -Height * (index / Columns),
+                    SKSamplingOptions.Default
+                )
+        );
 
     private static PaintedSprite Framed(Action<Painter> paint) =>
-        Painter.Sprite(Width, Height, p => p.Solid(Box(3, 3, Width - 6, Height - 6, 12), Color.White, paint, outline: 0.7f));
+        Painter.Sprite(
+            Width,
+            Height,
+            p => p.Solid(Box(3, 3, Width - 6, Height - 6, 12), Color.White, paint, outline: 0.7f)
+        );
 
     private static void PaintAnchor(Painter p) =>
         p.Fill(Box(0, 0, Width, Height), Hue.Navy.Face)

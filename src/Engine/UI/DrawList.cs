@@ -40,7 +40,15 @@ public sealed class DrawList
             alpha *= fade.Alpha;
         foreach (var component in node.Components)
             if (component is Graphic { Enabled: true } graphic)
-                _items.Add(new(graphic, graphic.IsMaskable ? clip : Screen.Bounds, alpha, layer.IsInWorld, hittable && graphic.BlocksPointer));
+                _items.Add(
+                    new(
+                        graphic,
+                        graphic.IsMaskable ? clip : Screen.Bounds,
+                        alpha,
+                        layer.IsInWorld,
+                        hittable && graphic.BlocksPointer
+                    )
+                );
         if (node.Find<Mask>() is { Enabled: true } mask)
             clip = clip.Intersect(mask.Rect.ScreenRect);
         foreach (var child in node.Children)

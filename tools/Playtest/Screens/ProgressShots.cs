@@ -18,8 +18,16 @@ internal sealed class ProgressShots : IAlbum
             Popup(GameContentTypes.NewSubmarinePopup),
             Popup(GameContentTypes.LeaderboardPopup, seconds: 4),
             Popup(GameContentTypes.SkillPopup),
-            Popup(GameContentTypes.MapPopup) with { Name = "map-abyss", Save = Legend },
-            Popup(GameContentTypes.LeaderboardPopup, seconds: 2) with { Name = "league-climb", Save = Legend },
+            Popup(GameContentTypes.MapPopup) with
+            {
+                Name = "map-abyss",
+                Save = Legend,
+            },
+            Popup(GameContentTypes.LeaderboardPopup, seconds: 2) with
+            {
+                Name = "league-climb",
+                Save = Legend,
+            },
             Skill("running", seconds: 0.8f),
             Skill("again", seconds: 3.5f),
             new(
@@ -56,7 +64,9 @@ internal sealed class ProgressShots : IAlbum
     private static void Legend(SaveFolder save)
     {
         Explorer(save);
-        save.Set(StatKeys.DiscoveryLevel, 18).Set(StatKeys.HighScore, 64_250).Set(StatKeys.LeaderboardLeagueTypeIndex, 4);
+        save.Set(StatKeys.DiscoveryLevel, 18)
+            .Set(StatKeys.HighScore, 64_250)
+            .Set(StatKeys.LeaderboardLeagueTypeIndex, 4);
     }
 
     private static void Explorer(SaveFolder save) =>

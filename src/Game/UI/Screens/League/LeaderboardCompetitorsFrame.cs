@@ -73,7 +73,9 @@ public sealed class LeaderboardCompetitorsFrame : Component
             t => player.SetStanding(Between(oldRank, _playerNewPosition, t), Between(oldScore, HighScore, t))
         );
         new TweenSequence(this)
-            .Append(player.Owner.TweenScale(CompetitorElementScaleAmount, CompetitorElementScaleTime).Eased(Ease.Linear))
+            .Append(
+                player.Owner.TweenScale(CompetitorElementScaleAmount, CompetitorElementScaleTime).Eased(Ease.Linear)
+            )
             .AppendCallback(() => MoveCompetitors(reorderingTime))
             .Append(count.Eased(Ease.Linear))
             .Append(player.Owner.TweenScale(1, CompetitorElementScaleTime).Eased(Ease.Linear))

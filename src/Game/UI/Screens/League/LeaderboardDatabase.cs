@@ -8,7 +8,26 @@ public sealed class LeaderboardDatabase : Component
 
     private static readonly string[] names =
     [
-        "Luke", "Marianna", "Wilson", "Annabel", "Marshall", "Dawson", "Anderson", "Jake", "Ainsley", "Jacqueline", "Pierre", "Princess", "Ireland", "Sam", "Maximo", "David", "Hannah", "Kristin", "Lia", "Christine",
+        "Luke",
+        "Marianna",
+        "Wilson",
+        "Annabel",
+        "Marshall",
+        "Dawson",
+        "Anderson",
+        "Jake",
+        "Ainsley",
+        "Jacqueline",
+        "Pierre",
+        "Princess",
+        "Ireland",
+        "Sam",
+        "Maximo",
+        "David",
+        "Hannah",
+        "Kristin",
+        "Lia",
+        "Christine",
     ];
 
     public required CountryFlagsContainer CountryFlagsContainer { get; init; }

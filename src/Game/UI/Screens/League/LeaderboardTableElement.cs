@@ -55,7 +55,10 @@ public sealed class LeaderboardTableElement : Component
         Player.LeaderboardPosition = _playerCurrentPosition -= _progressAmount;
         Player.LeaderboardScore = Player.HighScore;
         var length = (Math.Clamp(_progressAmount, 1, LongestClimb) - 1f) / (LongestClimb - 1);
-        CompetitorsFrame.ReorderCompetitors(float.Lerp(PlayerElementMoveMinTime, PlayerElementMoveMaxTime, length), onComplete);
+        CompetitorsFrame.ReorderCompetitors(
+            float.Lerp(PlayerElementMoveMinTime, PlayerElementMoveMaxTime, length),
+            onComplete
+        );
     }
 
     protected override void OnCreate() => CompetitorsFrame.OrderingCompleted += () => ProgressUpdateCompleted?.Invoke();

@@ -64,6 +64,14 @@ public sealed class MapPopup : PopupView
 
         // Past the last zone none is current, and the view goes to the bottom.
         var centred = ScrollRect.OffsetToCenter(MapElements[Math.Min(Zone, MapElements.Count) - 1].Rect);
-        Tween.Value(ScrollRect.Content, () => ScrollRect.Offset, offset => ScrollRect.Offset = offset, centred, ScrollSeconds).Unscaled();
+        Tween
+            .Value(
+                ScrollRect.Content,
+                () => ScrollRect.Offset,
+                offset => ScrollRect.Offset = offset,
+                centred,
+                ScrollSeconds
+            )
+            .Unscaled();
     }
 }
