@@ -1,7 +1,10 @@
 using Game.Scripts.Models;
 using Game.Scripts.Views.Elements;
 using ShopSystem;
+using Velmora.Desktop;
 using Velmora.Platform;
+using Velmora.StandIns;
+using Velmora.Tests.GameManager;
 using Velmora.UI;
 using ZelkorAd;
 using ZelkorNavigation;
@@ -168,6 +171,29 @@ public class PurchaseTests
             Assert.Equal([false], ends);
             Assert.Equal((null, new(Oxygen: true)), (Player.Sheet, Belongings.Now));
         });
+    }
+
+    [Fact]
+    public void A_server_that_keeps_the_player_data_is_sent_a_purchase_at_once()
+    {
+        using var save = SaveFolder.With(discoveryLevel: 2).Serve(gameSettings: """{"remotePlayerDataEnabled":true}""");
+        save.Run(
+            host =>
+            {
+                var settings = new ServerSettings();
+                Wiretap.Current = new(
+                    new BuiltInServer(settings.Access, ServerConfiguration.Load(save.Path), host.Clock),
+                    save
+                );
+                return Wiring.Connect(host, settings) with { Host = host with { Network = new(Wiretap.Current) } };
+            },
+            static player =>
+            {
+                player.WaitForYard().OpenShop();
+                player.Purchase(player.FindInShop(DiamondPack2Id)!).Wait(1);
+                Assert.Contains("22500", (string?)Wiretap.Current.To("updateSessionData")[^1].Records().Last!["r"]);
+            }
+        );
     }
 
     [Fact]

@@ -8,9 +8,8 @@ namespace Velmora.Tests.Shop;
 
 public class VipChestTests
 {
-    private const int FirstPrice = 10;
-
     private static PlayerData Data => PlayerData.Instance;
+    private static long Price => MoneyController.instance.GetNextPartPrice();
     private static int Gems => RewardCalculationUtility.CalculateEndGameDiamondReward() / 2;
 
     [Fact]
@@ -21,9 +20,9 @@ public class VipChestTests
         {
             (Func<VipMysteryBoxPopup, Component> Tile, long Money, int Diamonds, int Modules)[] picks =
             [
-                (popup => popup.SoftCurrencyElement, FirstPrice, 0, 0),
-                (popup => popup.HardCurrencyElement, FirstPrice, Gems, 0),
-                (popup => popup.ModuleElement, FirstPrice, Gems, 1),
+                (popup => popup.SoftCurrencyElement, Price, 0, 0),
+                (popup => popup.HardCurrencyElement, Price, Gems, 0),
+                (popup => popup.ModuleElement, Price, Gems, 1),
             ];
             foreach (var (tile, money, diamonds, modules) in picks)
             {
@@ -50,12 +49,12 @@ public class VipChestTests
             var popup = OpenNewChest(player);
             player.Tap(popup.SoftCurrencyElement);
             player.WatchAd(popup.ClaimAllButton).Wait(0.5f);
-            AssertPaid(player, FirstPrice, Gems, modules: 1);
+            AssertPaid(player, Price, Gems, modules: 1);
 
             Data.SkipTickets = 2;
             player.Tap(OpenNewChest(player).HardCurrencyElement);
             player.Tap(popup.ClaimAllButton).Tap(popup.ClaimAllButton).Wait(0.5f);
-            AssertPaid(player, 2 * FirstPrice, 2 * Gems, modules: 2);
+            AssertPaid(player, 2 * Price, 2 * Gems, modules: 2);
             Assert.Equal((1, null), (Data.SkipTickets, Player.Ad));
         });
     }
