@@ -1,4 +1,4 @@
-using Game.Scripts.Models;
+using ShopSystem;
 using Velmora.StandIns;
 using Velmora.UI;
 using ZelkorAd;
@@ -63,8 +63,8 @@ public class AdPacingTests
         save.Play(static player =>
         {
             Assert.NotNull(Scene.Find<SimulatedBanner>());
-            PlayerData.Instance.IsNoAdsActive = true;
-            Ads.OnNoAdsGranted();
+            ShopController.Instance.TryPurchaseNoAdsItem();
+            player.AnswerSheet(confirm: true);
             AssertOnlyRewardedAds(player);
             Assert.Null(Scene.Find<BannerSimulateView>());
         });

@@ -1,5 +1,6 @@
 using Velmora.Platform;
 using ZelkorCoroutine;
+using ZelkorUtils;
 
 namespace Velmora.StandIns;
 
@@ -37,7 +38,7 @@ public sealed class LocalPurchases : IPurchases
             return;
         }
         _isBusy = true;
-        Announce(Started, product);
+        Started.InvokeEach(product);
         PurchaseSheet.Open(
             product,
             confirmed =>
@@ -48,22 +49,15 @@ public sealed class LocalPurchases : IPurchases
         );
     }
 
-    // One listener's failure must not keep the purchase from those who grant it.
-    private static void Announce<T>(Action<T>? listeners, T news)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            EngineLog.Guard(() => listener(news));
-    }
-
     private void End(Product product, bool succeeded, Action<bool> ended)
     {
         if (succeeded)
         {
             var id = FormattableString.Invariant($"local-{Clock.UtcNow:yyyyMMddHHmmss}-{++_completedCount}");
-            Announce(Completed, new(product, id, IsUserInitiated: true));
+            Completed.InvokeEach(new(product, id, IsUserInitiated: true));
         }
         else
-            Announce(Failed, product);
+            Failed.InvokeEach(product);
         ended(succeeded);
     }
 }

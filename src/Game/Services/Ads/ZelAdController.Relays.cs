@@ -44,7 +44,7 @@ public partial class ZelAdController
     private void OnPurchaseCompleted(Purchase purchase)
     {
         if (purchase.Product.RemovesAds)
-            OnNoAdsGranted();
+            IsForcedAdsActive = false;
     }
 
     private static void OnAdStarted(AdFormat format)

@@ -94,9 +94,6 @@ public partial class ZelAdController : SingletonBehaviour<ZelAdController>
     /// <summary>Takes the user's decision from a consent screen of the game's own.</summary>
     public void SetContent(bool isAllowed) => ZelAd.SetConsent(isAllowed, save: true);
 
-    /// <summary>Ends banners and interstitials for good: the player was granted the no-ads item.</summary>
-    public void OnNoAdsGranted() => IsForcedAdsActive = false;
-
     public void ResetInterstitialCooldown() =>
         NextInterstitalDate = Clock.UtcNow.AddSeconds(CurrentInterstitialCooldown);
 
