@@ -32,7 +32,7 @@ public class NoticeTests
         using var save = SaveFolder.With().Serve(gameSettings: """{"minClientVersion":99}""");
         save.Play(static player =>
         {
-            player.Wait(1).Tap(Scene.Find<UpdateRequiredPopup>()!.Owner.FindInChildren<Button>()!);
+            player.Wait(1).Tap(Scene.Find<UpdateRequiredPopup>()!.Owner.FindInChildren<Button>()!).Wait(0.3f);
             Assert.Contains("/store/apps/details", Assert.Single(player.OpenedPages).ToString());
         });
     }

@@ -122,7 +122,7 @@ public class RewardedPlacementTests
         save.Play(static player =>
         {
             var button = Scene.Find<FreeModuleButton>()!;
-            var offer = button.Offer;
+            var offer = new PartData(button.PartType, button.ItemLevel);
             player.Tap(button).Tap(button);
             Assert.Equal((offer, "FREE"), (player.PartsOnGrids[0], Look(button)));
             player.WatchAd(button).WatchAd(button).Tap(button).Wait(1);
@@ -149,8 +149,8 @@ public class RewardedPlacementTests
             {
                 button.Close();
                 button.Open();
-                levels.Add(button.Offer.Level);
-                var isBest = button.Offer.Level > low + 1;
+                levels.Add(button.ItemLevel);
+                var isBest = button.ItemLevel > low + 1;
                 player.Step(seconds: 0.2f);
                 Assert.Equal(isBest, button.BestOffer.Active);
                 Assert.InRange(1 - button.DisappearTimerImage.FillAmount, isBest ? 0.02 : 0.04, isBest ? 0.041 : 0.081);

@@ -61,7 +61,7 @@ public class EndingTests
             Assert.Null(Scene.Find<DiscoveryUnit>());
             Assert.Null(Scene.Find<DiscoveryPointer>());
             var bar = Scene.Find<ProgressBarUI>()!;
-            Assert.Equal((0, false), (bar.Filler.FillAmount, bar.DiscoveryTarget.Frame.Active));
+            Assert.Equal((0, false), (bar.ProgressBarFiller.FillAmount, bar.DiscoveryTargetImage.Frame.Active));
 
             player.Claim().NextRound();
             Assert.Equal(20, PlayerData.Instance.DiscoveryLevel);

@@ -40,13 +40,13 @@ public class SeaTests
                 player.Dive();
                 var bar = Scene.Find<ProgressBarUI>()!;
                 var look = Scene.Find<LookVolume>()!.Profile;
-                Assert.InRange(bar.Filler.FillAmount, 0.01, 0.02);
+                Assert.InRange(bar.ProgressBarFiller.FillAmount, 0.01, 0.02);
                 Assert.InRange(look.Exposure, 1.4, 1.5);
 
                 // Half way to 40 m short of the creature at 1500 m.
                 player.SkipTo(DepthController.Instance.ConvertRealDepthToYpos(730));
-                Assert.Equal(0.5, bar.Filler.FillAmount, 0.001);
-                Assert.Equal(33.5, bar.SubmarineIcon.AnchoredPosition.Y, 0.1);
+                Assert.Equal(0.5, bar.ProgressBarFiller.FillAmount, 0.001);
+                Assert.Equal(33.5, bar.SubmarineImage.AnchoredPosition.Y, 0.1);
                 Assert.Equal(1.5 - 730 / 600.0, look.Exposure, 0.001);
                 player.Claim().NextRound();
             }

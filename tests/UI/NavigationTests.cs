@@ -158,7 +158,7 @@ public sealed class NavigationTests
                     new PopupManager
                     {
                         NoDuplicateList = ["Single"],
-                        BlackList = { ["Strict"] = ["A"] },
+                        PanelBlackListDictionary = { ["Strict"] = ["A"] },
                         PopupsWithTransparentBackground = ["C"],
                     }
                 );
@@ -180,7 +180,7 @@ public sealed class NavigationTests
                 {
                     PopupRoot = popups.Owner,
                     OverlayRoot = overlays.Owner,
-                    Background = Dimmer,
+                    BackgroundObjectImage = Dimmer,
                     PopupAlphaOverrides = { ["B"] = 0.3f },
                     NonBlockedObjects = [new(Counter.Owner, ["B"])],
                 }

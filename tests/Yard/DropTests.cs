@@ -40,7 +40,7 @@ public class DropTests
             player.Drag(own, new(950, 960)); // the open sea
             Assert.Equal(before, player.PartsOnGrids);
             Assert.True(home.TryGetSubmarinePart(out var part));
-            Assert.Equal(0, Vector3.Distance(home.ItemPosition.Position, part.Owner.Position), 0.001f);
+            Assert.Equal(0, Vector3.Distance(home.ItemPositionTransform.Position, part.Owner.Position), 0.001f);
 
             player.MovePart(home, player.Grid(11));
             Assert.False(home.GetIsFull());

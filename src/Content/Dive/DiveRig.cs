@@ -32,7 +32,7 @@ internal static class DiveRig
         var controller = submarine.Add(
             new SubmarineController
             {
-                PartsController = submarine.Get<SubmarinePartsController>(),
+                SubmarinePartsController = submarine.Get<SubmarinePartsController>(),
                 BaseStats = baseStats,
             }
         );
@@ -66,7 +66,7 @@ internal static class DiveRig
         level.Add(
             new ParticleController
             {
-                Animation = animation,
+                SubmarineAnimationController = animation,
                 DustParticle = submerged.AddEffect(Effects.Dust(), new(0, -8, 0)),
                 WindLines = submerged.AddEffect(Effects.WindLines(), new(0, -10, 0)),
                 SplashEffects =

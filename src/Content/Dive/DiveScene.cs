@@ -1,4 +1,5 @@
 using Velmora.Content.Tuning;
+using Velmora.Content.Yard;
 using Velmora.Gameplay;
 
 namespace Velmora.Content.Dive;
@@ -18,7 +19,15 @@ internal static class DiveScene
         water.Add(new BoxCollider { Size = Layer(10) });
 
         SeaLife.Build(root);
-        root.AddChild("Chests").Add(new MysteryBoxSpawner { SpawnPercentages = ChestSets.DepthPercentages });
+        root.AddChild("Chests")
+            .Add(
+                new MysteryBoxSpawner
+                {
+                    MysteryBoxPrefab = new(YardItems.Chest),
+                    VipMysteryBoxPrefab = new(YardItems.VipChest),
+                    SpawnPercentages = ChestSets.DepthPercentages,
+                }
+            );
         HighScore(root.AddChild("High score"));
     }
 

@@ -18,8 +18,8 @@ internal static class SeaLife
 
     public static void Build(SceneObject root)
     {
-        root.AddChild("Discoveries")
-            .Add(new DiscoveryController { Creatures = Creatures(), BasePosition = new(0, 0, CreatureZ) });
+        var discoveries = root.AddChild("Discoveries", new(0, 0, CreatureZ));
+        discoveries.Add(new DiscoveryController { Creatures = Creatures(), BaseDiscoveryTransform = discoveries });
 
         var pools = Enumerable
             .Range(0, FishSpawner.SpeciesCount)

@@ -112,8 +112,10 @@ internal static class GameOverScreen
         var track = withAd.AddImage(Track, 0, -416, Track.Size.X, Track.Size.Y).Rect;
         var fields = Multipliers.Select((field, i) => AddField(track, field.Value, i)).ToArray();
         var claim = withAd.AddButton(Hue.Green, 0, ClaimY, 600, 180);
-        claim.Owner.Add(new GameOverRewardedClaimButton { Face = claim.Face.AddRewardedFace("CLAIM", 0, 32, 68) });
-        var plain = screen.AddButton(Hue.Green, 0, ClaimY, 600, 180).Captioned("CLAIM", size: 80);
+        var claimFace = claim.Face.AddRewardedFace("CLAIM", 0, 32, 68);
+        claim.Owner.Add(new GameOverRewardedClaimButton { Face = claimFace });
+        var multiplied = claim.Face.AddIconLabel(Icons.Coin, "", 0, -38, 50).Tinted(Hue.Gold.Top);
+        var plain = screen.AddButton(Hue.Green, 0, ClaimY, 600, 180);
         plain.Owner.Active = false;
 
         var panel = new GameOverPanel
@@ -130,14 +132,17 @@ internal static class GameOverScreen
             BonusChestReward = chests,
             BonusChestRewardAmount = chestText,
             MultiplierFields = fields,
+            MultipliedAmountText = multiplied,
             UiGroupWithAd = new()
             {
                 GroupMainObject = withAd,
                 ClaimButton = claim,
+                ClaimButtonText = claimFace.RewardedText,
+                EarnedAmountArea = money,
                 EarnedAmountText = moneyText,
                 InitialCoinTransform = money,
                 MultiplierArea = track,
-                MultipliedEarnedText = claim.Face.AddIconLabel(Icons.Coin, "", 0, -38, 50).Tinted(Hue.Gold.Top),
+                MultipliedEarnedText = multiplied,
                 MultiplierGauge = track.AddIcon(Needle, size: 104).Rect,
                 MultiplierGaugeStartPos = track.AddRect("Start", 20 - TrackWidth / 2, -62),
                 MultiplierGaugeEndPos = track.AddRect("End", TrackWidth / 2 - 20, -62),
@@ -146,6 +151,8 @@ internal static class GameOverScreen
             {
                 GroupMainObject = plain.Owner,
                 ClaimButton = plain,
+                ClaimButtonText = plain.Face.AddLabel("CLAIM", size: 80),
+                EarnedAmountArea = money,
                 EarnedAmountText = moneyText,
                 InitialCoinTransform = money,
             },

@@ -83,7 +83,7 @@ internal static class GameScreens
         {
             PopupRoot = popups.Owner,
             OverlayRoot = overlays.Owner,
-            Background = popups.Rect.AddCover(Palette.Dimmer).Hidden(),
+            BackgroundObjectImage = popups.Rect.AddCover(Palette.Dimmer).Hidden(),
             PopupAlphaOverrides = { [GameContentTypes.VIPMysteryBoxPopup] = 0.94f },
             NonBlockedObjects =
             [

@@ -1,5 +1,6 @@
 using Game.ZelkorTemplates.UI.Ad.Scripts;
 using Game.ZelkorTemplates.UI.Ad.Scripts.Views;
+using Game.ZelkorTemplates.UI.Common.Scripts;
 using Game.ZelkorTemplates.UI.Common.Scripts.Views;
 using Velmora.Content.Sprites;
 using Velmora.UI;
@@ -39,6 +40,7 @@ internal static class NoticeScreens
             {
                 CloseButton = AddNotice(
                     screen,
+                    new Button(),
                     "OFFLINE",
                     NoSignal,
                     "This needs a connection. Check your network and try again.",
@@ -53,6 +55,7 @@ internal static class NoticeScreens
             {
                 CloseButton = AddNotice(
                     screen,
+                    new Button(),
                     "NO AD YET",
                     Icons.Ad,
                     "No ad is ready right now. Please try again in a moment.",
@@ -66,6 +69,7 @@ internal static class NoticeScreens
         var popup = screen.Add(new UpdateRequiredPopup());
         AddNotice(
             screen,
+            new ZelButton(),
             "NEW VERSION",
             Icons.Gift,
             "This version is too old. Update Velmora to keep diving.",
@@ -119,12 +123,19 @@ internal static class NoticeScreens
     }
 
     /// <summary>A picture and a message over one button, which is returned.</summary>
-    private static Button AddNotice(UiObject screen, string title, Sprite icon, string message, string action)
+    private static Button AddNotice(
+        UiObject screen,
+        Button button,
+        string title,
+        Sprite icon,
+        string message,
+        string action
+    )
     {
         var body = screen.AddPopupFrame(title, Width, 640, closable: false).Body;
         var card = body.AddCard(0, 85, Width - 20, 450);
         card.AddIcon(icon, 0, 90, 210);
         card.AddLabel(message, 0, -110, 50, Width - 100).Plain().Wrapped(140);
-        return body.AddButton(Hue.Green, 0, -235, 420).Captioned(action, size: 64);
+        return body.AddButton(button, Hue.Green, 0, -235, 420).Captioned(action, size: 64);
     }
 }

@@ -60,7 +60,9 @@ internal sealed class Deck : Component
         var target = Facing(Owner, "Grid", tile, HandDistance);
         target.Layer = Grid.StorageLayer;
         Pane(target, DeckModels.TilePitch);
-        var grid = target.Add(new Grid { ItemPosition = Owner.AddChild("Seat", YardView.Towards(tile, PartDistance)) });
+        var grid = target.Add(
+            new Grid { ItemPositionTransform = Owner.AddChild("Seat", YardView.Towards(tile, PartDistance)) }
+        );
 
         var card = planks.AddModel("Card", DeckModels.Card(Palette.Coin), DeckModels.Flat, DeckModels.OnPlanks(tile));
         card.Active = false;

@@ -65,7 +65,7 @@ internal static class Levels
         slot.Layer = SlotLayer;
         slot.Add(Target(place, fellows));
         var seat = slot.AddChild("Seat");
-        slot.Add(new Grid { ItemPosition = seat, PresetPart = YardItems.Part() });
+        slot.Add(new Grid { ItemPositionTransform = seat, PresetPart = YardItems.Part() });
 
         var ghost = slot.AddChild(ModuleModels.Ghost(place.Type));
         ghost.LocalScale = Vector3.Zero;
@@ -75,7 +75,7 @@ internal static class Levels
                 PartType = place.Type,
                 Pivot = seat,
                 CloakController = slot.Add(
-                    new CloakController { Root = ghost, CloakRenderers = [ghost.Get<MeshRenderer>()] }
+                    new CloakController { RootTransform = ghost, CloakRenderers = [ghost.Get<MeshRenderer>()] }
                 ),
             }
         );

@@ -13,13 +13,16 @@ internal static class DiveArrows
     public static readonly Template<Pointer> VipChest = new(() => ToChest(Icons.VipChest));
     public static readonly Template<DiscoveryPointer> Creature = new(ToCreature);
 
-    public static PointerController Controller() =>
-        new()
-        {
-            MainMenuDiscoveryLimits = new(LowerLimit: 946, UpperLimit: 1500, RightLimit: 890, LeftLimit: 190),
-            InGameDiscoveryLimits = new(LowerLimit: 205, UpperLimit: 1500, RightLimit: 890, LeftLimit: 190),
-            InGamePointerLimits = new(LowerLimit: 410, UpperLimit: 1500, RightLimit: 930, LeftLimit: 150),
-        };
+    public static void AddController(UiObject layer) =>
+        layer.Add(
+            new PointerController
+            {
+                PointersParentTransform = layer,
+                MainMenuDiscoveryLimits = new(LowerLimit: 946, UpperLimit: 1500, RightLimit: 890, LeftLimit: 190),
+                InGameDiscoveryLimits = new(LowerLimit: 205, UpperLimit: 1500, RightLimit: 890, LeftLimit: 190),
+                InGamePointerLimits = new(LowerLimit: 410, UpperLimit: 1500, RightLimit: 930, LeftLimit: 150),
+            }
+        );
 
     private static Pointer ToChest(Sprite icon)
     {

@@ -16,7 +16,7 @@ internal static class DiveHud
     /// <returns>What to switch on for a dive, one by one: some pieces switch themselves off when it ends.</returns>
     public static IReadOnlyList<SceneObject> Build(UiObject panel)
     {
-        panel.AddFill("Arrows").Add(DiveArrows.Controller());
+        DiveArrows.AddController(panel.AddFill("Arrows"));
         SceneObject[] pieces = [Oxygen(panel), Speed(panel), Pressure(panel), Chests(panel), Progress(panel)];
         foreach (var piece in pieces)
             piece.Active = false;
@@ -114,7 +114,8 @@ internal static class DiveHud
     private static UiObject Progress(UiObject panel)
     {
         const float length = 720;
-        const float stretch = length / (ProgressBarUI.IconTop - ProgressBarUI.IconBottom);
+        const float stretch =
+            length / (ProgressBarUI.SubmarineInitialYPosition - ProgressBarUI.SubmarineFinalYPosition);
 
         var view = panel.AddRect("Progress", 468, 220);
         var filler = view.AddBar(Hue.Gold, 0, 0, 42, length + 18).Turned(180);
@@ -123,9 +124,9 @@ internal static class DiveHud
         var target = Badge(-length / 2 - 66, 128);
 
         // The icon's way is shorter than the bar, so it runs on a stretched rail.
-        var rail = view.AddRect("Rail", 0, length / 2 - ProgressBarUI.IconTop * stretch);
+        var rail = view.AddRect("Rail", 0, length / 2 - ProgressBarUI.SubmarineInitialYPosition * stretch);
         rail.LocalScale = new(1, stretch, 1);
-        var icon = rail.AddRect("Submarine", 0, ProgressBarUI.IconTop);
+        var icon = rail.AddRect("Submarine", 0, ProgressBarUI.SubmarineInitialYPosition);
         icon.LocalScale = new(1, 1 / stretch, 1);
         var depth = icon.AddTag("0m", Hue.Navy, -136, 0, 190, 64);
         icon.AddIcon(DiveSprites.Knob, 0, 0, 104).Rect.AddIcon(null, 0, 0, 76).Owner.Add(new OwnSubmarinePicture());
@@ -133,12 +134,12 @@ internal static class DiveHud
         view.Add(
             new ProgressBarUI
             {
-                Controller = panel.Add(new ProgressBarController()),
-                Filler = filler,
-                SubmarineIcon = icon,
+                ProgressBarController = panel.Add(new ProgressBarController()),
+                ProgressBarFiller = filler,
+                SubmarineImage = icon,
                 DistanceText = new(depth, unit: "m"),
-                PreviousTarget = previous,
-                DiscoveryTarget = target,
+                PreviousTargetImage = previous,
+                DiscoveryTargetImage = target,
             }
         );
         return view;

@@ -8,7 +8,7 @@ public abstract partial class BaseMysteryBox
 {
     private const float SnapSpeed = 0.05f;
 
-    private SubmarineController? _submarine;
+    private SubmarineController? _submarineController;
     private bool _isInSubmarineDirection;
     private float _currentSubmarineAngleDiff;
 
@@ -37,13 +37,13 @@ public abstract partial class BaseMysteryBox
     protected static void AnnounceCollection() =>
         FloatingTextController.Show("CHEST COLLECTED", 45, Color.White, Screen.Size * new Vector2(0.5f, 0.8f));
 
-    protected override void OnEnable() => _submarine = InLevelController.instance.GetSubmarineController();
+    protected override void OnEnable() => _submarineController = InLevelController.instance.GetSubmarineController();
 
     protected override void OnFrame()
     {
-        if (ConnectedGrid is not null || !_submarine.IsLive())
+        if (ConnectedGrid is not null || !_submarineController.IsLive())
             return;
-        var submarine = _submarine.Owner;
+        var submarine = _submarineController.Owner;
         if (submarine.Position.Y < Owner.Position.Y)
         {
             MysteryBoxMissed?.Invoke(this);

@@ -77,11 +77,7 @@ public sealed class SubmarinePartItem : SubmarinePart
 
     public override bool TryMerge(SubmarinePart submarinePart, bool isMergingWithMain)
     {
-        if (
-            submarinePart is not SubmarinePartItem other
-            || other.GetPartId() != GetPartId()
-            || !(PartLevel == 0 || TryGetNextPart(out _))
-        )
+        if (submarinePart is not SubmarinePartItem other || !CanMerge(other))
             return false;
         _isMerging = true;
         GetConnectedGrid().ChangeGridPart();
@@ -100,6 +96,9 @@ public sealed class SubmarinePartItem : SubmarinePart
 
     internal void CountTowardsHighestLevel() =>
         PlayerData.Instance.HighestPartLevel = Math.Max(PlayerData.Instance.HighestPartLevel, PartLevel);
+
+    private bool CanMerge(SubmarinePartItem other) =>
+        other.GetPartId() == GetPartId() && (PartLevel == 0 || TryGetNextPart(out _));
 
     private void Merge()
     {

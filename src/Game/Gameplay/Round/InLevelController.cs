@@ -14,7 +14,7 @@ namespace Velmora.Gameplay;
 public sealed class InLevelController : Singleton<InLevelController>
 {
     private const string LastMilestoneKey = "LastMaxDistanceEventNo";
-    private const float GameOverDelayOnDiscovery = 4;
+    private const float GOPanelCallingDelayOnDiscovery = 4;
 
     private static readonly int[] DistanceEventThresholds = [220, 560, 2100, 4500, 6000, 7500, 9000, 30000];
 
@@ -55,7 +55,7 @@ public sealed class InLevelController : Singleton<InLevelController>
 
     public void SetLoadedEnvironmentIndex(int index) => _loadedEnvironment = index;
 
-    public float GetGOPanelCallingDelayOnDiscovery() => GameOverDelayOnDiscovery;
+    public float GetGOPanelCallingDelayOnDiscovery() => GOPanelCallingDelayOnDiscovery;
 
     public int GetCollectedMysteryBox() => _collectedBoxes;
 
@@ -149,7 +149,7 @@ public sealed class InLevelController : Singleton<InLevelController>
 
     private static IEnumerator<Wait> AdmireCreature()
     {
-        yield return Wait.Seconds(GameOverDelayOnDiscovery);
+        yield return Wait.Seconds(GOPanelCallingDelayOnDiscovery);
         OpenGameOverPanel(isSuccess: true);
     }
 

@@ -12,19 +12,27 @@ public sealed class InputController : Singleton<InputController>, IPressHandler,
     public static event Action<Vector3>? DragEnd;
 
     public bool MultiTouchEnabled { get; init; }
-    public bool IsActive { get; private set; } = true;
+    public bool IsActive { get; set; } = true;
 
     public void Toggle(bool on) => IsActive = on;
 
-    public void OnPress(PointerEvent pointer) => Raise(PointerDown, pointer);
+    public void OnPointerDown(PointerEvent pointer) => Raise(PointerDown, pointer);
 
-    public void OnRelease(PointerEvent pointer) => Raise(PointerUp, pointer);
+    public void OnPointerUp(PointerEvent pointer) => Raise(PointerUp, pointer);
 
-    public void OnDragBegin(PointerEvent pointer) => Raise(DragBegin, pointer);
+    public void OnBeginDrag(PointerEvent pointer) => Raise(DragBegin, pointer);
 
     public void OnDrag(PointerEvent pointer) => Raise(Dragging, pointer);
 
-    public void OnDragEnd(PointerEvent pointer) => Raise(DragEnd, pointer);
+    public void OnEndDrag(PointerEvent pointer) => Raise(DragEnd, pointer);
+
+    void IPressHandler.OnPress(PointerEvent pointer) => OnPointerDown(pointer);
+
+    void IPressHandler.OnRelease(PointerEvent pointer) => OnPointerUp(pointer);
+
+    void IDragHandler.OnDragBegin(PointerEvent pointer) => OnBeginDrag(pointer);
+
+    void IDragHandler.OnDragEnd(PointerEvent pointer) => OnEndDrag(pointer);
 
     protected override void OnCreate() => Input.MultiTouchEnabled = MultiTouchEnabled;
 

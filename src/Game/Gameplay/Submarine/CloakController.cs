@@ -5,10 +5,10 @@ public sealed class CloakController : Component
 {
     public const float ShownScale = 1.5f;
 
-    private readonly Dictionary<MeshRenderer, Material> _materialHistory = [];
+    private readonly Dictionary<MeshRenderer, Material> _materialHistoryDict = [];
 
     /// <summary>The ghost, scaled to nothing while it is not shown.</summary>
-    public required SceneObject Root { get; init; }
+    public required SceneObject RootTransform { get; init; }
 
     public required IReadOnlyList<MeshRenderer> CloakRenderers { get; init; }
 
@@ -26,7 +26,7 @@ public sealed class CloakController : Component
             ScaleGhost(ShownScale);
         foreach (var renderer in activeObjects ?? CloakRenderers)
         {
-            _materialHistory.TryAdd(renderer, renderer.Material);
+            _materialHistoryDict.TryAdd(renderer, renderer.Material);
             renderer.Material = isGreen ? PrefabHolder.instance.GreenMat : PrefabHolder.instance.RedMat;
         }
     }
@@ -35,14 +35,14 @@ public sealed class CloakController : Component
     private void Uncloak()
     {
         ScaleGhost(0);
-        foreach (var (renderer, material) in _materialHistory)
+        foreach (var (renderer, material) in _materialHistoryDict)
             renderer.Material = material;
-        _materialHistory.Clear();
+        _materialHistoryDict.Clear();
     }
 
     private void ScaleGhost(float scale)
     {
-        Root.KillTweens();
-        Root.TweenScale(scale, 0.1f);
+        RootTransform.KillTweens();
+        RootTransform.TweenScale(scale, 0.1f);
     }
 }

@@ -6,11 +6,18 @@ namespace Velmora.Gameplay;
 /// <summary>One slot of the submarine. Its object also carries the grid that holds the fitted part.</summary>
 public sealed class SubmarineComponent : Component
 {
-    private SubmarineComponentUI? _label;
+    private SubmarineComponentUI? _submarineComponentUI;
 
     public required PartType PartType { get; init; }
     public required SceneObject Pivot { get; init; }
-    public CloakController? CloakController { get; init; }
+
+    /// <summary>Unless one is given, the first one in the slot; a slot without any is never coloured.</summary>
+    public CloakController? CloakController
+    {
+        get => field ??= Owner.FindInChildren<CloakController>();
+        init;
+    }
+
     public SubmarinePartsController? MainSubmarine { get; private set; }
     public SubmarinePartItem? SubmarinePartItem => PartGrid.TryGetSubmarinePart(out var part) ? part : null;
 
@@ -37,7 +44,7 @@ public sealed class SubmarineComponent : Component
 
     public void SetComponentUI(SubmarineComponentUI label)
     {
-        _label = label;
+        _submarineComponentUI = label;
         label.ShowLevelText(GetPartLevel());
     }
 
@@ -45,9 +52,9 @@ public sealed class SubmarineComponent : Component
 
     public void ResetSubmarineMaterial() => SetCloak(isCloaked: false, isGreen: false);
 
-    public void ShowDropUI(bool isGood) => _label?.ShowDropUI(isGood);
+    public void ShowDropUI(bool isGood) => _submarineComponentUI?.ShowDropUI(isGood);
 
-    public void ResetDropText() => _label?.HideDropUI();
+    public void ResetDropText() => _submarineComponentUI?.HideDropUI();
 
     protected override void OnEnable()
     {
@@ -64,7 +71,7 @@ public sealed class SubmarineComponent : Component
     private void OnGridChanged(Grid grid)
     {
         if (grid == PartGrid)
-            _label?.ShowLevelText(GetPartLevel());
+            _submarineComponentUI?.ShowLevelText(GetPartLevel());
     }
 
     private void OnPositionStateChanged(StateController.PositionState state)

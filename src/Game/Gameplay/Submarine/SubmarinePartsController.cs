@@ -11,7 +11,10 @@ public sealed class SubmarineComponentDictionary : OrderedDictionary<PartType, S
 /// <summary>The submarine's slots: restores and saves them, adds up their stats and shows where a dragged part fits.</summary>
 public sealed class SubmarinePartsController : Component
 {
-    private readonly List<SubmarineComponent> _highlighted = [];
+    private readonly List<SubmarineComponent> _changedSubmarineComponents = [];
+    private float _pressureCoef;
+    private float _fuel;
+    private float _speed;
 
     public static event Action? AssemblyPartsInitialized;
 
@@ -23,11 +26,11 @@ public sealed class SubmarinePartsController : Component
 
     private static AssemblySaveData Record => PlayerData.Instance.AssemblySaveData;
 
-    public float GetFuel() => Slots.Sum(static slot => slot.GetFuel());
+    public float GetFuel() => _fuel;
 
-    public float GetSpeed() => Slots.Sum(static slot => slot.GetSpeed());
+    public float GetSpeed() => _speed;
 
-    public float GetPressureCoef() => SlotsOf(PartType.Head).Sum(static slot => slot.GetPressureCoef());
+    public float GetPressureCoef() => _pressureCoef;
 
     public SceneObject[] GetAnimatedPartByType(PartType type) =>
         [.. SlotsOf(type).Select(static slot => slot.GetAnimatedPart()).OfType<SceneObject>()];
@@ -43,7 +46,9 @@ public sealed class SubmarinePartsController : Component
         {
             slot.GetPartGrid().SetPredefinedType(type);
             slot.SetSubmarine(this);
+            slot.GetPartGrid().ContentChanged += SetExclusiveValues;
         }
+        SetExclusiveValues();
     }
 
     protected override void OnFirstFrame()
@@ -95,6 +100,13 @@ public sealed class SubmarinePartsController : Component
 
     private IEnumerable<SubmarineComponent> SlotsOf(PartType type) => Slots.Where(slot => slot.PartType == type);
 
+    private void SetExclusiveValues()
+    {
+        _fuel = Slots.Sum(static slot => slot.GetFuel());
+        _speed = Slots.Sum(static slot => slot.GetSpeed());
+        _pressureCoef = SlotsOf(PartType.Head).Sum(static slot => slot.GetPressureCoef());
+    }
+
     private void Highlight(Vector3 pointer)
     {
         if (
@@ -108,17 +120,17 @@ public sealed class SubmarinePartsController : Component
             var isDroppable = part.PartLevel >= level && (level == 0 || slot.HasNextPart());
             slot.ShowDropUI(isDroppable);
             slot.SetSubmarineMaterial(isDroppable);
-            _highlighted.Add(slot);
+            _changedSubmarineComponents.Add(slot);
         }
     }
 
     private void RemoveHighlights(Vector3 pointer)
     {
-        foreach (var slot in _highlighted)
+        foreach (var slot in _changedSubmarineComponents)
         {
             slot.ResetSubmarineMaterial();
             slot.ResetDropText();
         }
-        _highlighted.Clear();
+        _changedSubmarineComponents.Clear();
     }
 }

@@ -11,8 +11,8 @@ public sealed class Grid : Component
 {
     public const int StorageLayer = 6;
 
-    private SubmarinePartItem? _part;
-    private BaseMysteryBox? _box;
+    private SubmarinePartItem? _gridSubmarinePartItem;
+    private BaseMysteryBox? _gridMysteryBox;
     private bool _isFull;
 
     /// <summary>Raised one physics step after each change, when the action that caused it is over.</summary>
@@ -22,12 +22,12 @@ public sealed class Grid : Component
     public event Action? ContentChanged;
 
     /// <summary>The anchor on which the content sits.</summary>
-    public required SceneObject ItemPosition { get; init; }
+    public required SceneObject ItemPositionTransform { get; init; }
 
     /// <summary>A part that is held from the start without making the grid full.</summary>
     public SubmarinePartItem? PresetPart
     {
-        init => _part = value;
+        init => _gridSubmarinePartItem = value;
     }
 
     public PartType PredefinedPartType { get; private set; }
@@ -40,7 +40,7 @@ public sealed class Grid : Component
     {
         if (_isFull || (PredefinedPartType != PartType.None && part.PartType != PredefinedPartType))
             return false;
-        (_part, _isFull) = (part, true);
+        (_gridSubmarinePartItem, _isFull) = (part, true);
         Seat(part.Owner);
         part.SetGrid(this);
         part.UpdatePartInfo(part.PartType, part.PartLevel);
@@ -51,7 +51,7 @@ public sealed class Grid : Component
     {
         if (_isFull)
             return false;
-        (_box, _isFull) = (box, true);
+        (_gridMysteryBox, _isFull) = (box, true);
         Seat(box.Owner);
         box.SetGrid(this);
         var scale = box.Owner.LocalScale;
@@ -63,14 +63,14 @@ public sealed class Grid : Component
     /// <summary>A part of level 0 counts only in a slot, where it stands for the empty place.</summary>
     public bool TryGetSubmarinePart([NotNullWhen(true)] out SubmarinePartItem? part)
     {
-        part = _part;
+        part = _gridSubmarinePartItem;
         return part is not null && (part.PartLevel != 0 || PredefinedPartType != PartType.None);
     }
 
-    public bool TryGetMysteryBox([NotNullWhen(true)] out BaseMysteryBox? box) => (box = _box) is not null;
+    public bool TryGetMysteryBox([NotNullWhen(true)] out BaseMysteryBox? box) => (box = _gridMysteryBox) is not null;
 
     public bool TryGetMultiModuleBox([NotNullWhen(true)] out MultiModuleBox? box) =>
-        (box = _box as MultiModuleBox) is not null;
+        (box = _gridMysteryBox as MultiModuleBox) is not null;
 
     public void ChangeGridPart()
     {
@@ -79,32 +79,32 @@ public sealed class Grid : Component
     }
 
     /// <summary>Puts a dragged part back on the anchor.</summary>
-    public void ResetGrid() => _part?.Owner.Position = ItemPosition.Position;
+    public void ResetGrid() => _gridSubmarinePartItem?.Owner.Position = ItemPositionTransform.Position;
 
     /// <summary>Forgets the content without destroying it.</summary>
     public void ClearGrid()
     {
-        (_part, _box, _isFull) = (null, null, false);
+        (_gridSubmarinePartItem, _gridMysteryBox, _isFull) = (null, null, false);
         ChangeGridPart();
     }
 
     public void RemoveGridContent()
     {
-        (_part?.Owner ?? _box?.Owner)?.Destroy();
+        (_gridSubmarinePartItem?.Owner ?? _gridMysteryBox?.Owner)?.Destroy();
         ClearGrid();
     }
 
     protected override void OnCreate()
     {
-        if (_part is null)
+        if (_gridSubmarinePartItem is null)
             return;
-        Seat(_part.Owner);
-        _part.SetGrid(this);
+        Seat(_gridSubmarinePartItem.Owner);
+        _gridSubmarinePartItem.SetGrid(this);
     }
 
     private void Seat(SceneObject content)
     {
-        ItemPosition.AddChild(content);
+        ItemPositionTransform.AddChild(content);
         (content.LocalPosition, content.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 }

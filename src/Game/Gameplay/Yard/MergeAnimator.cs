@@ -34,7 +34,7 @@ public sealed class MergeAnimator : Singleton<MergeAnimator>
         // The deck may move meanwhile, so the way is measured from the anchor.
         void Close(float progress)
         {
-            var (anchor, apart) = (submarineA.GetConnectedGrid().ItemPosition.Position, gap * (1 - progress));
+            var (anchor, apart) = (submarineA.GetConnectedGrid().ItemPositionTransform.Position, gap * (1 - progress));
             (staying.Position, going.Position) = (anchor - apart, anchor + apart);
         }
 

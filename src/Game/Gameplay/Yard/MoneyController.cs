@@ -14,13 +14,14 @@ public sealed class MoneyController : Singleton<MoneyController>
     public required IReadOnlyList<int> PartPrices { get; init; }
 
     private static PlayerData Player => PlayerData.Instance;
+    private int BasePrice => PartPrices[^1];
 
     public long GetNextPartPrice()
     {
         var bought = Player.ModuleLevel - 1;
         if (bought < PartPrices.Count)
             return PartPrices[bought];
-        var price = MathF.Pow(NextPartPriceMultiplier, bought - PartPrices.Count) * PartPrices[^1];
+        var price = MathF.Pow(NextPartPriceMultiplier, bought - PartPrices.Count) * BasePrice;
         return (long)MathF.Round(Math.Clamp(price, 0, HighestPrice));
     }
 

@@ -12,9 +12,9 @@ public sealed class MouseController : Singleton<MouseController>
     private const float CarryReach = 30;
     private const float DropReach = 50;
 
-    private SubmarinePartItem? _inHand;
-    private SubmarinePartItem? _lastDragged;
-    private BaseMysteryBox? _pressedBox;
+    private SubmarinePartItem? _draggingSubmarinePartItem;
+    private SubmarinePartItem? _lastDraggedSubmarinePart;
+    private BaseMysteryBox? _openingMysteryBox;
 
     public static event Action? ItemDragStarted;
 
@@ -35,11 +35,11 @@ public sealed class MouseController : Singleton<MouseController>
 
     private static bool IsYardOpen => Camera.Main is not null && StateController.instance.IsIdle;
 
-    public SubmarinePartItem? GetDraggedSubmarine() => _inHand;
+    public SubmarinePartItem? GetDraggedSubmarine() => _draggingSubmarinePartItem;
 
-    public SubmarinePartItem? GetLastDraggedSubmarine() => _lastDragged;
+    public SubmarinePartItem? GetLastDraggedSubmarine() => _lastDraggedSubmarinePart;
 
-    public void NullDraggedSubmarine() => _lastDragged = null;
+    public void NullDraggedSubmarine() => _lastDraggedSubmarinePart = null;
 
     protected override void OnEnable()
     {
@@ -112,23 +112,23 @@ public sealed class MouseController : Singleton<MouseController>
         var grid = GridAt(pointer, PickUpReach, new(GridLayer.Bits | AssemblyLayer.Bits));
         if (grid?.PredefinedPartType is not (PartType.None or PartType.Engine) || PartOn(grid) is not { } part)
             return;
-        _inHand = _lastDragged = part;
+        _draggingSubmarinePartItem = _lastDraggedSubmarinePart = part;
         part.SetOnHand(true);
         ItemDragStarted?.Invoke();
     }
 
     private void Carry(Vector3 pointer)
     {
-        if (_inHand is null || !IsYardOpen)
+        if (_draggingSubmarinePartItem is null || !IsYardOpen)
             return;
         var ray = Camera.Main!.ScreenToRay((pointer + DragOffset).AsVector2());
         if (Physics.Raycast(ray, CarryReach, GridLayer, out var hit) || FakePlane.Raycast(ray, PickUpReach, out hit))
-            _inHand.Owner.Position = hit.Point;
+            _draggingSubmarinePartItem.Owner.Position = hit.Point;
     }
 
     private void Drop(Vector3 pointer)
     {
-        if (_inHand is not { } part || !IsYardOpen)
+        if (_draggingSubmarinePartItem is not { } part || !IsYardOpen)
             return;
         ItemDragEnded?.Invoke();
         pointer += DragOffset;
@@ -140,18 +140,18 @@ public sealed class MouseController : Singleton<MouseController>
         // After a merge the part's grid is empty, and the animation keeps the part where it has put it.
         part.GetConnectedGrid().ResetGrid();
         part.SetOnHand(false);
-        _inHand = null;
+        _draggingSubmarinePartItem = null;
     }
 
     private void PressBox(Vector3 pointer)
     {
         if (IsYardOpen)
-            _pressedBox = BoxAt(pointer);
+            _openingMysteryBox = BoxAt(pointer);
     }
 
     private void ReleaseBox(Vector3 pointer)
     {
-        (var box, _pressedBox) = (_pressedBox, null);
+        (var box, _openingMysteryBox) = (_openingMysteryBox, null);
         if (box is not null && box == BoxAt(pointer))
             box.OpenBox();
     }

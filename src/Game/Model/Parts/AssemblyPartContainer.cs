@@ -11,7 +11,14 @@ public sealed class AssemblyPartContainer
 
     public List<AssemblyPartData> Parts { get; } = [];
 
-    public int GetIndexBySlotId(int slotId) => Parts.FindIndex(part => part.SlotId == slotId);
+    // The fuel tank asks every frame, so no closure is made.
+    public int GetIndexBySlotId(int slotId)
+    {
+        for (var i = 0; i < Parts.Count; i++)
+            if (Parts[i].SlotId == slotId)
+                return i;
+        return -1;
+    }
 
     public bool ContainsSlotId(int slotId) => GetIndexBySlotId(slotId) >= 0;
 

@@ -15,15 +15,17 @@ public sealed class BlackenManager : Component
 
     public required SceneObject PopupRoot { get; init; }
     public required SceneObject OverlayRoot { get; init; }
-    public required Image Background { get; init; }
+    public required Image BackgroundObjectImage { get; init; }
     public Dictionary<string, float> PopupAlphaOverrides { get; init; } = [];
 
     /// <summary>Only the first that names the shown screen is lifted.</summary>
     public IReadOnlyList<NonBlockedObjectInfo> NonBlockedObjects { get; init; } = [];
 
+    private SceneObject BackgroundObject => BackgroundObjectImage.Owner;
+
     protected override void OnCreate()
     {
-        _initialAlphaValue = Background.Alpha;
+        _initialAlphaValue = BackgroundObjectImage.Alpha;
         (_popups, _overlays) = (Nav.Popup, Nav.Overlay);
         _overlays.Opening += OnOverlayOpening;
         _overlays.Closed += OnOverlayClosed;
@@ -49,10 +51,10 @@ public sealed class BlackenManager : Component
 
     private void OnPopupOpening(string popup)
     {
-        Background.Alpha = _popups.PopupsWithTransparentBackground.Contains(popup)
+        BackgroundObjectImage.Alpha = _popups.PopupsWithTransparentBackground.Contains(popup)
             ? 0
             : PopupAlphaOverrides.GetValueOrDefault(popup, _initialAlphaValue);
-        Background.BlocksPointer = !_popups.PopupsWithNoRaycastingBackground.Contains(popup);
+        BackgroundObjectImage.BlocksPointer = !_popups.PopupsWithNoRaycastingBackground.Contains(popup);
         HandleElementElevation(popup: popup);
         if (_overlays.ActiveView is null)
             ShowBehind(PopupRoot);
@@ -68,7 +70,7 @@ public sealed class BlackenManager : Component
     {
         HandleElementElevation();
         if (_popups.ActiveView is null)
-            Background.Owner.Active = false;
+            BackgroundObject.Active = false;
         else
             ShowBehind(PopupRoot);
     }
@@ -79,13 +81,13 @@ public sealed class BlackenManager : Component
     private void OnAllPopupsClosed()
     {
         if (_overlays.ActiveView is null)
-            Background.Owner.Active = false;
+            BackgroundObject.Active = false;
     }
 
     private void ShowBehind(SceneObject root)
     {
-        Background.Owner.Active = true;
-        MoveToBackOf(root, Background.Owner);
+        BackgroundObject.Active = true;
+        MoveToBackOf(root, BackgroundObject);
     }
 
     private void HandleElementElevation(string? popup = null, string? overlay = null)
@@ -95,7 +97,7 @@ public sealed class BlackenManager : Component
         {
             if (entry.ContentTypes.Contains(topmost))
             {
-                entry.Object.SetParent(Background.Owner);
+                entry.Object.SetParent(BackgroundObject);
                 return;
             }
             MoveToBackOf(entry.OriginalParent, entry.Object);

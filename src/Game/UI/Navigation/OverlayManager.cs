@@ -2,17 +2,21 @@ using ZelkorNavigation.Models;
 
 namespace ZelkorNavigation;
 
-/// <summary>Shows one overlay at a time above everything else. Its blacklist is keyed by overlay.</summary>
+/// <summary>Shows one overlay at a time above everything else.</summary>
 public class OverlayManager : WaitingListManager<OverlayParams>
 {
     /// <summary>Raised when an overlay could open and none waits.</summary>
     public event Action? AllOverlaysClosed;
+
+    /// <summary>For each overlay, the overlays that wait while it is active.</summary>
+    public Dictionary<string, string[]> OverlayBlackListDictionary { get; init; } = [];
 
     public bool ShouldOpenOverlay { get; set; } = true;
     public OverlayView? ActiveOverlayView => ActiveView as OverlayView;
     public OverlayView? PreviousOverlayView { get; private set; }
 
     protected override bool IsOpeningAllowed => ShouldOpenOverlay;
+    protected override Dictionary<string, string[]> BlackList => OverlayBlackListDictionary;
     protected override ContentManagerBase Gatekeeper => this;
 
     /// <summary>Null, and nothing shows, while another overlay is active.</summary>
@@ -42,7 +46,7 @@ public class OverlayManager : WaitingListManager<OverlayParams>
     // A panel's animations make an overlay wait only until no other is active, and none is by now.
     protected override void OpenNext(bool skipAnimations)
     {
-        if (Waiting.Pop() is { } next)
+        if (WaitStackQueue.Pop() is { } next)
             Open(next.Params);
         else
             AllOverlaysClosed?.Invoke();

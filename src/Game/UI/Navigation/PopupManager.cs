@@ -2,7 +2,7 @@ using ZelkorNavigation.Models;
 
 namespace ZelkorNavigation;
 
-/// <summary>Shows one popup at a time. Its blacklist is keyed by panel.</summary>
+/// <summary>Shows one popup at a time.</summary>
 public class PopupManager : WaitingListManager<PopupParams>
 {
     private int _parentOrder;
@@ -17,11 +17,15 @@ public class PopupManager : WaitingListManager<PopupParams>
     /// <summary>The popups whose dimmer lets the pointer through.</summary>
     public IReadOnlyList<string> PopupsWithNoRaycastingBackground { get; init; } = [];
 
+    /// <summary>For each panel, the popups that wait while it is active.</summary>
+    public Dictionary<string, string[]> PanelBlackListDictionary { get; init; } = [];
+
     public bool ShouldOpenPopup { get; set; } = true;
     public PopupView? ActivePopupView => ActiveView as PopupView;
     public int CurrentOrder => _parentOrder + 5;
 
     protected override bool IsOpeningAllowed => ShouldOpenPopup;
+    protected override Dictionary<string, string[]> BlackList => PanelBlackListDictionary;
     protected override ContentManagerBase Gatekeeper => Nav.Panel;
 
     public void Register(string contentType, NavigationType navigationType) =>
@@ -41,7 +45,7 @@ public class PopupManager : WaitingListManager<PopupParams>
         if (Definitions.GetValueOrDefault(contentType)?.Params is not PopupParams last)
             return false;
         OnIncoming();
-        Waiting.Push(new(last, Restore: true, restoreArgs));
+        WaitStackQueue.Push(ViewInfo.CreateRestoreInfo(last, restoreArgs));
         RestartQueue();
         return true;
     }
@@ -86,7 +90,7 @@ public class PopupManager : WaitingListManager<PopupParams>
     {
         if (!skipAnimations && Nav.Panel.ActiveView is IPanelAnimationsHandler panel && !panel.IsAnimationsFinished())
             OpenAfterAnimations(panel);
-        else if (Waiting.Pop() is not { } next)
+        else if (WaitStackQueue.Pop() is not { } next)
             AllPopupsClosed?.Invoke();
         else
         {

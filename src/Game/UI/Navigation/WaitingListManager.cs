@@ -10,15 +10,15 @@ public abstract class WaitingListManager<TParams> : ContentManagerBase
     /// <summary>The content types that cannot be requested again while they are shown or waiting.</summary>
     public IReadOnlyList<string> NoDuplicateList { get; init; } = [];
 
-    /// <summary>For each screen, the content types that it holds back while it is active.</summary>
-    public Dictionary<string, string[]> BlackList { get; init; } = [];
+    public bool IsQueueStackEmpty => WaitStackQueue.Count == 0;
 
-    public bool IsQueueStackEmpty => Waiting.Count == 0;
-
-    protected StackQueue<ViewInfo> Waiting { get; } = new();
+    protected StackQueue<ViewInfo> WaitStackQueue { get; } = new();
 
     /// <summary>The master switch: while it is off nothing that waits opens.</summary>
     protected abstract bool IsOpeningAllowed { get; }
+
+    /// <summary>For each screen, the content types that it holds back while it is active.</summary>
+    protected abstract Dictionary<string, string[]> BlackList { get; }
 
     /// <summary>The manager whose active screen is looked up in <see cref="BlackList"/>.</summary>
     protected abstract ContentManagerBase Gatekeeper { get; }
@@ -32,18 +32,19 @@ public abstract class WaitingListManager<TParams> : ContentManagerBase
         if (NoDuplicateList.Contains(type) && (CompareActiveContentType(type) || ExistsInQueue(type)))
             return;
         OnIncoming();
-        if (IsBlacklisted(request) || IsHeldBack() || !IsOpeningAllowed)
+        if (IsBlacklisted(request) || !ShouldOpen(shouldRegister: false))
             request.NavigationType = NavigationType.Stack;
         if (request.NavigationType == NavigationType.Stack)
-            Waiting.Push(new(request));
+            WaitStackQueue.Push(ViewInfo.CreateOpenInfo(request));
         else
-            Waiting.Enqueue(new(request));
+            WaitStackQueue.Enqueue(ViewInfo.CreateOpenInfo(request));
         RestartQueue();
     }
 
-    public bool ExistsInQueue(string contentType) => Waiting.Any(entry => entry.Params.ContentType == contentType);
+    public bool ExistsInQueue(string contentType) =>
+        WaitStackQueue.Any(entry => entry.Params.ContentType == contentType);
 
-    public void EmptyQueue() => Waiting.Clear();
+    public void EmptyQueue() => WaitStackQueue.Clear();
 
     /// <summary>Passes the click to the active view, which closes only while its close button shows.</summary>
     public void CloseButtonClicked() => (ActiveView as DialogView)?.CloseButtonClicked();
@@ -71,17 +72,8 @@ public abstract class WaitingListManager<TParams> : ContentManagerBase
 
     private IEnumerator<Wait> OpenFromQueue(bool skipAnimations)
     {
-        while (true)
-        {
-            if (IsHeldBack())
-            {
-                Gatekeeper.Opening += ResumeQueue;
-                yield break;
-            }
-            if (IsOpeningAllowed)
-                break;
+        while (!ShouldOpen(shouldRegister: true))
             yield return Wait.EndOfFrame;
-        }
         yield return Wait.EndOfFrame;
         if (ActiveView is null)
             OpenNext(skipAnimations);
@@ -93,11 +85,20 @@ public abstract class WaitingListManager<TParams> : ContentManagerBase
         RestartQueue();
     }
 
-    private bool IsHeldBack()
+    /// <param name="shouldRegister">Whether a list that is held back sleeps until the gatekeeper shows another screen.</param>
+    private bool ShouldOpen(bool shouldRegister)
     {
-        var front = Waiting.PeekStack()?.Params;
-        var isForced = IsOpeningAllowed && front is not null && IgnoresBlackList(front);
-        return !isForced && (IsBlacklisted(ActiveParams) || IsBlacklisted(front));
+        var front = WaitStackQueue.PeekStack()?.Params;
+        if (IsOpeningAllowed && front is not null && IgnoresBlackList(front))
+            return true;
+        if (!IsBlacklisted(ActiveParams) && !IsBlacklisted(front))
+            return IsOpeningAllowed;
+        if (shouldRegister)
+        {
+            Gatekeeper.Opening += ResumeQueue;
+            CoroutineController.StopCoroutine(RoutineKey);
+        }
+        return false;
     }
 
     private bool IsBlacklisted(ContentParams? request) =>
@@ -106,5 +107,11 @@ public abstract class WaitingListManager<TParams> : ContentManagerBase
         && BlackList.TryGetValue(screen.ContentType, out var barred)
         && barred.Contains(request.ContentType);
 
-    protected sealed record ViewInfo(TParams Params, bool Restore = false, object? RestoreArgs = null);
+    protected sealed record ViewInfo(TParams Params, bool Restore, object? RestoreArgs)
+    {
+        public static ViewInfo CreateOpenInfo(TParams request) => new(request, Restore: false, RestoreArgs: null);
+
+        public static ViewInfo CreateRestoreInfo(TParams last, object? restoreArgs) =>
+            new(last, Restore: true, restoreArgs);
+    }
 }

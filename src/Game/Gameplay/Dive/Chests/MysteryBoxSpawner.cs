@@ -18,7 +18,7 @@ public sealed class MysteryBoxSpawner : Singleton<MysteryBoxSpawner>
     private const float ShallowestChest = 20;
 
     private readonly List<BaseMysteryBox> _spawnedMysteryBoxes = [];
-    private SubmarineController? _submarine;
+    private SubmarineController? _submarineController;
     private int _setIndex;
     private float _maxDepth;
     private float _nextBoxDepth;
@@ -33,6 +33,9 @@ public sealed class MysteryBoxSpawner : Singleton<MysteryBoxSpawner>
     public static event Action<IReadOnlyList<BaseMysteryBox>>? SpawnedMysteryBoxes;
     public static event Action<SceneObject>? SpawnedMysteryBox;
     public static event Action<SceneObject>? SpawnedVIPMysteryBox;
+
+    public required Template<MysteryBox> MysteryBoxPrefab { get; init; }
+    public required Template<VipMysteryBox> VipMysteryBoxPrefab { get; init; }
 
     /// <summary>For each set of a dive, its least (x) and greatest (y) depth in percent of what the tank reaches.</summary>
     public List<Vector2> SpawnPercentages { get; init; } = [];
@@ -64,7 +67,7 @@ public sealed class MysteryBoxSpawner : Singleton<MysteryBoxSpawner>
     private void BeginDive(SubmarineController submarine)
     {
         EndDive();
-        _submarine = submarine;
+        _submarineController = submarine;
         _maxDepth = UnitsOf(submarine.CalculatePossibleDepth());
         SpawnSet();
         StartRoutine(Guide(submarine.Owner));
@@ -72,7 +75,7 @@ public sealed class MysteryBoxSpawner : Singleton<MysteryBoxSpawner>
 
     private void EndDive()
     {
-        _submarine = null;
+        _submarineController = null;
         (_setIndex, _hasSpawnedVipBox, _lastBoxPositionIndex) = (0, false, NoLane);
         _nextBoxDepth = _previousBoxDepth = 0;
         DestroySet();
@@ -103,13 +106,13 @@ public sealed class MysteryBoxSpawner : Singleton<MysteryBoxSpawner>
     private void SpawnSet()
     {
         SpawningMysteryBoxes?.Invoke();
-        if (_setIndex >= SpawnPercentages.Count || _submarine is null)
+        if (_setIndex >= SpawnPercentages.Count || _submarineController is null)
             return;
         _previousBoxDepth = _nextBoxDepth;
         foreach (var lane in ChooseLanes())
         {
             _nextBoxDepth = -DrawDepth();
-            var above = _submarine.Owner.Position;
+            var above = _submarineController.Owner.Position;
             Place(lane, new(DrawX(lane, above.X), _nextBoxDepth, above.Z));
         }
         _setIndex++;
@@ -165,8 +168,8 @@ public sealed class MysteryBoxSpawner : Singleton<MysteryBoxSpawner>
             && _setIndex % 2 == 0
             && !_hasSpawnedVipBox;
         BaseMysteryBox box = isVip
-            ? PrefabHolder.instance.VipMysteryBox.Instantiate(position: position)
-            : PrefabHolder.instance.MysteryBox.Instantiate(position: position);
+            ? VipMysteryBoxPrefab.Instantiate(position: position)
+            : MysteryBoxPrefab.Instantiate(position: position);
         box.SetPositionIndex(lane);
         _spawnedMysteryBoxes.Add(box);
         (isVip ? SpawnedVIPMysteryBox : SpawnedMysteryBox)?.Invoke(box.Owner);

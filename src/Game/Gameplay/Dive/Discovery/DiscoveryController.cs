@@ -18,7 +18,7 @@ public sealed class DiscoveryController : Singleton<DiscoveryController>
         new Dictionary<int, Template<DiscoveryUnit>>();
 
     /// <summary>Its x and z place the creature.</summary>
-    public Vector3 BasePosition { get; init; }
+    public required SceneObject BaseDiscoveryTransform { get; init; }
 
     /// <summary>The creature of this round; none past the last zone.</summary>
     public DiscoveryUnit? GetCurrentDiscoveryUnit() => _targetDiscovery;
@@ -66,7 +66,7 @@ public sealed class DiscoveryController : Singleton<DiscoveryController>
         if (zones.TryGetConfigurationByIndex(level, out var zone) && Creatures.TryGetValue(level, out var creature))
         {
             var height = DepthController.Instance.ConvertRealDepthToYpos(zone.Depth);
-            _targetDiscovery = creature.Instantiate(position: BasePosition with { Y = height });
+            _targetDiscovery = creature.Instantiate(position: BaseDiscoveryTransform.Position with { Y = height });
         }
         TargetDiscoveryUpdated?.Invoke();
     }

@@ -1,10 +1,10 @@
 namespace Velmora.Gameplay;
 
 /// <summary>The creature of a zone. It stays under the submarine, and touching it wins the dive.</summary>
-public sealed class DiscoveryUnit(string name, Sprite unitImage, SceneObject spectator) : Component
+public sealed class DiscoveryUnit(string name, Sprite unitImage, SceneObject spectatorTransform) : Component
 {
     private bool _isDiscovered;
-    private SceneObject? _followTarget;
+    private SceneObject? _followTargetTransform;
 
     public static event Action<DiscoveryUnit>? UnitDiscovered;
 
@@ -15,16 +15,16 @@ public sealed class DiscoveryUnit(string name, Sprite unitImage, SceneObject spe
     public Vector3 GetPosition() => Owner.Position;
 
     /// <summary>Where the submarine goes to look at the creature.</summary>
-    public Vector3 GetSpectatorPosition() => spectator.Position;
+    public Vector3 GetSpectatorPosition() => spectatorTransform.Position;
 
     public float GetDepth() => DepthController.Instance.ConvertToRealDepth(Owner.Position.Y);
 
-    public void SetTargetTransform(SceneObject target) => _followTarget = target;
+    public void SetTargetTransform(SceneObject target) => _followTargetTransform = target;
 
     protected override void OnFrame()
     {
-        if (_followTarget.IsLive())
-            Owner.Position = Owner.Position with { X = _followTarget.Position.X };
+        if (_followTargetTransform.IsLive())
+            Owner.Position = Owner.Position with { X = _followTargetTransform.Position.X };
     }
 
     protected override void OnTriggerEnter(BoxCollider other)

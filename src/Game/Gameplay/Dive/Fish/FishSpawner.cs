@@ -7,8 +7,8 @@ public sealed class FishSpawner : Component
 {
     public const int SpeciesCount = 18;
 
-    private static readonly Band Shallow = new(LocalZ: 0, Cooldown: 0.25f, FirstSpecies: 0, SpeciesEnd: 12);
-    private static readonly Band Middle = new(LocalZ: -15, Cooldown: 1.25f, FirstSpecies: 12, SpeciesEnd: SpeciesCount);
+    private static readonly Band Shallow = new(LocalZ: 0, FishSpawnCooldown: 0.25f, 0, 12);
+    private static readonly Band Middle = new(LocalZ: -15, FishSpawnCooldown: 1.25f, 12, SpeciesCount);
     private static readonly string[] Tags = [.. Enumerable.Range(0, SpeciesCount).Select(species => $"Fish{species}")];
 
     private Band _band = Shallow;
@@ -61,8 +61,8 @@ public sealed class FishSpawner : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(_band.Cooldown);
-            var species = Dice.Cosmetic.Range(_band.FirstSpecies, _band.SpeciesEnd);
+            yield return Wait.Seconds(_band.FishSpawnCooldown);
+            var species = Dice.Cosmetic.Range(_band.SpeciesRangeX, _band.SpeciesRangeY);
             var swimsLeft = species % 2 == 1;
             var start = AnyOf(swimsLeft ? RightSidePoints : LeftSidePoints);
             var fish = ObjectPool.instance.SpawnFromPool(PoolTag(species), start, Quaternion.Identity);
@@ -73,5 +73,6 @@ public sealed class FishSpawner : Component
         }
     }
 
-    private sealed record Band(float LocalZ, float Cooldown, int FirstSpecies, int SpeciesEnd);
+    /// <summary>Its species run from X up to, but not including, Y.</summary>
+    private sealed record Band(float LocalZ, float FishSpawnCooldown, int SpeciesRangeX, int SpeciesRangeY);
 }

@@ -7,10 +7,11 @@ public sealed class FishSpawnersPositionsController : Singleton<FishSpawnersPosi
 {
     private const float DistanceBetweenSpawners = 25;
 
-    private int _next;
-    private SceneObject? _submarine;
+    private SceneObject? _submarineTransform;
 
     public IReadOnlyList<FishSpawnActivator> FishActivators { get; init; } = [];
+
+    private Queue<FishSpawnActivator> FishActivatorQueue => field ??= new(FishActivators);
 
     public void OnExitCollider() => PlaceNextActivator();
 
@@ -28,17 +29,18 @@ public sealed class FishSpawnersPositionsController : Singleton<FishSpawnersPosi
 
     private void Follow(SubmarineController submarine)
     {
-        _submarine = submarine.Owner;
+        _submarineTransform = submarine.Owner;
         PlaceNextActivator();
     }
 
-    private void StopFollowing() => _submarine = null;
+    private void StopFollowing() => _submarineTransform = null;
 
     private void PlaceNextActivator()
     {
-        if (!_submarine.IsLive())
+        if (!_submarineTransform.IsLive())
             return;
-        FishActivators[_next].Owner.Position = _submarine.Position - Vector3.UnitY * DistanceBetweenSpawners;
-        _next = (_next + 1) % FishActivators.Count;
+        var activator = FishActivatorQueue.Dequeue();
+        activator.Owner.Position = _submarineTransform.Position - Vector3.UnitY * DistanceBetweenSpawners;
+        FishActivatorQueue.Enqueue(activator);
     }
 }

@@ -38,18 +38,21 @@ public sealed class CameraController : Component
         DiscoverAnimationPlaying -= OnDiscovering;
     }
 
+    private static float FastYDamping(float speed) =>
+        speed switch
+        {
+            > 300 => 0.1f,
+            > 160 => 0.3f,
+            _ => 0.4f,
+        };
+
     private void OnPositionStateChanged(PositionState state)
     {
         ChangeCamTo(state == PositionState.Idle ? IdleCam : DivingCam);
         if (state == PositionState.Idle)
             return;
-        var damping = InLevelController.instance.GetSubmarineController()?.GetSpeed() switch
-        {
-            > 300 => 0.1f,
-            > 160 => 0.3f,
-            > 100 => 0.4f,
-            _ => 1,
-        };
+        var speed = InLevelController.instance.GetSubmarineController()?.GetSpeed() ?? 0;
+        var damping = speed > 100 ? FastYDamping(speed) : 1;
         DivingCam.Damping = DivingCam.Damping with { Y = damping };
         SpeedCam.Damping = SpeedCam.Damping with { Y = damping };
     }

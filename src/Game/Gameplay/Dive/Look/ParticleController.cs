@@ -12,7 +12,7 @@ public sealed class ParticleController : Component
     public required ParticleEffect WindLines { get; init; }
     public required IReadOnlyList<ParticleEffect> SplashEffects { get; init; }
     public required IReadOnlyList<ParticleEffect> ConfettiParticles { get; init; }
-    public required SubmarineAnimationController Animation { get; init; }
+    public required SubmarineAnimationController SubmarineAnimationController { get; init; }
 
     protected override void OnFirstFrame()
     {
@@ -46,7 +46,7 @@ public sealed class ParticleController : Component
     {
         var isFast = state != SubmarineState.Default;
         DustParticle.SimulationSpeed = isFast ? 6 : 1;
-        Animation.SetMovementParticleRate(isFast ? 15 : 5);
+        SubmarineAnimationController.SetMovementParticleRate(isFast ? 15 : 5);
         if (isFast)
             WindLines.Play();
         else

@@ -9,13 +9,8 @@ public abstract class MeterElement : Component
     public required Image FollowerIcon { get; init; }
     public required Text AmountText { get; init; }
 
-    /// <summary>From the empty end of the bar to the full one.</summary>
-    protected abstract Vector3 FollowerTravel { get; }
-
-    protected abstract int Decimals { get; }
-
-    private NumberLabel Amount => field ??= new(AmountText, Decimals);
-    private Vector3 FollowerInitialPosition { get; set; }
+    /// <summary>The icon's coordinate along the bar while the bar is empty.</summary>
+    protected float FollowerInitialPositionOnTargetAxes { get; set; }
 
     protected override void OnCreate() => SetFollowerInitialPosition();
 
@@ -41,40 +36,54 @@ public abstract class MeterElement : Component
 
     protected override void OnDestroy() => SubmarineAnimationController.EndingPlaying -= DisableVisuals;
 
-    protected abstract float ReadFill(SubmarineController submarine);
+    protected abstract void PlaceFollowerIconToFillAmount();
 
-    protected abstract float ReadAmount(SubmarineController submarine);
-
-    protected virtual void DisableVisuals() => Owner.Active = false;
-
-    private void SetFollowerInitialPosition() => FollowerInitialPosition = FollowerIcon.Owner.LocalPosition;
-
-    private void ResetFollowerIcon()
+    protected virtual void ResetFollowerIcon()
     {
         BarFiller.FillAmount = 0;
         PlaceFollowerIconToFillAmount();
     }
 
-    private void PlaceFollowerIconToFillAmount() =>
-        FollowerIcon.Owner.LocalPosition = FollowerInitialPosition + FollowerTravel * BarFiller.FillAmount;
+    protected abstract void SetFollowerInitialPosition();
 
-    private void UpdateFillAmount(SubmarineController submarine)
+    protected abstract void UpdateFillAmount(SubmarineController submarine);
+
+    protected abstract void UpdateConsumptionText(SubmarineController submarine);
+
+    protected virtual void DisableVisuals() => Owner.Active = false;
+
+    /// <summary>A share of the tank or of the top speed is not a number until the submarine is in the water.</summary>
+    protected void Fill(float share)
     {
-        if (ReadFill(submarine) is var fill and not float.NaN)
-            BarFiller.FillAmount = fill;
+        if (!float.IsNaN(share))
+            BarFiller.FillAmount = share;
     }
-
-    private void UpdateConsumptionText(SubmarineController submarine) => Amount.Show(ReadAmount(submarine));
 }
 
 /// <summary>A meter that fills from right to left, or the other way when its bar is mirrored.</summary>
 public abstract class HorizontalMeter : MeterElement
 {
-    protected override Vector3 FollowerTravel => new(-BarFiller.Rect.Size.X * BarFiller.Owner.LocalScale.X, 0, 0);
+    protected override void SetFollowerInitialPosition() =>
+        FollowerInitialPositionOnTargetAxes = FollowerIcon.Owner.LocalPosition.X;
+
+    protected override void PlaceFollowerIconToFillAmount()
+    {
+        var filled = BarFiller.Rect.Size.X * BarFiller.Owner.LocalScale.X * BarFiller.FillAmount;
+        var icon = FollowerIcon.Owner;
+        icon.LocalPosition = icon.LocalPosition with { X = FollowerInitialPositionOnTargetAxes - filled };
+    }
 }
 
 /// <summary>A meter that fills upwards.</summary>
 public abstract class VerticalMeter : MeterElement
 {
-    protected override Vector3 FollowerTravel => new(0, BarFiller.Rect.Size.Y * BarFiller.Owner.LocalScale.Y, 0);
+    protected override void SetFollowerInitialPosition() =>
+        FollowerInitialPositionOnTargetAxes = FollowerIcon.Owner.LocalPosition.Y;
+
+    protected override void PlaceFollowerIconToFillAmount()
+    {
+        var filled = BarFiller.Rect.Size.Y * BarFiller.Owner.LocalScale.Y * BarFiller.FillAmount;
+        var icon = FollowerIcon.Owner;
+        icon.LocalPosition = icon.LocalPosition with { Y = FollowerInitialPositionOnTargetAxes + filled };
+    }
 }

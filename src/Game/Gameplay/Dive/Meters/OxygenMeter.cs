@@ -3,9 +3,10 @@ namespace Velmora.Gameplay;
 /// <summary>The fuel that is left, and how fast it burns.</summary>
 public sealed class OxygenMeter : HorizontalMeter
 {
-    protected override int Decimals => 2;
+    private NumberLabel Amount => field ??= new(AmountText, decimals: 2);
 
-    protected override float ReadFill(SubmarineController submarine) => submarine.GetFuelPercentage();
+    protected override void UpdateFillAmount(SubmarineController submarine) => Fill(submarine.GetFuelPercentage());
 
-    protected override float ReadAmount(SubmarineController submarine) => submarine.GetFuelConsumption();
+    protected override void UpdateConsumptionText(SubmarineController submarine) =>
+        Amount.Show(submarine.GetFuelConsumption());
 }

@@ -11,7 +11,7 @@ public sealed class PressureMeter : VerticalMeter
 
     public required SceneObject Visuals { get; init; }
 
-    protected override int Decimals => 0;
+    private NumberLabel PressureAmount => field ??= new(AmountText);
 
     protected override void OnFirstFrame()
     {
@@ -33,10 +33,11 @@ public sealed class PressureMeter : VerticalMeter
         PositionStateChanged -= OnPositionStateChanged;
     }
 
-    protected override float ReadFill(SubmarineController submarine) =>
-        submarine.GetPressure() / SubmarineController.MaxPressure;
+    protected override void UpdateFillAmount(SubmarineController submarine) =>
+        Fill(submarine.GetPressure() / SubmarineController.MaxPressure);
 
-    protected override float ReadAmount(SubmarineController submarine) => submarine.GetPressure() * 5;
+    protected override void UpdateConsumptionText(SubmarineController submarine) =>
+        PressureAmount.Show(submarine.GetPressure() * 5);
 
     protected override void DisableVisuals() => Visuals.Active = _isActivated = false;
 

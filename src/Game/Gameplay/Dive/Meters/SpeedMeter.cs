@@ -3,9 +3,9 @@ namespace Velmora.Gameplay;
 /// <summary>How fast the submarine goes.</summary>
 public sealed class SpeedMeter : HorizontalMeter
 {
-    protected override int Decimals => 1;
+    private NumberLabel Amount => field ??= new(AmountText, decimals: 1);
 
-    protected override float ReadFill(SubmarineController submarine) => submarine.GetSpeedPercentage();
+    protected override void UpdateFillAmount(SubmarineController submarine) => Fill(submarine.GetSpeedPercentage());
 
-    protected override float ReadAmount(SubmarineController submarine) => submarine.GetSpeed();
+    protected override void UpdateConsumptionText(SubmarineController submarine) => Amount.Show(submarine.GetSpeed());
 }

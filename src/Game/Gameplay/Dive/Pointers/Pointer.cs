@@ -9,7 +9,7 @@ public class Pointer : Component
 
     private static readonly Rect WellInView = new(new(Margin), Screen.Size - new Vector2(Margin));
 
-    private SceneObject? _target;
+    private SceneObject? _targetTransform;
     private BaseMysteryBox? _pointedMysteryBox;
 
     public required NumberLabel DistanceText { get; init; }
@@ -25,7 +25,7 @@ public class Pointer : Component
     public virtual bool IsPointingMysteryBox() => true;
 
     public virtual void SetTargetTransform(SceneObject target) =>
-        (_target, _pointedMysteryBox) = (target, target.Find<BaseMysteryBox>());
+        (_targetTransform, _pointedMysteryBox) = (target, target.Find<BaseMysteryBox>());
 
     /// <summary>A middle chest's arrow keeps to the middle, clear of the other two.</summary>
     public void SetIsMiddleBox(bool isMiddleBox)
@@ -47,21 +47,21 @@ public class Pointer : Component
     // After the camera has moved: a fast dive covers a screen's height in a frame or two.
     protected override void OnLateFrame()
     {
-        if (_target is null || Camera.Main is not { } camera)
+        if (_targetTransform is null || Camera.Main is not { } camera)
             return;
-        if (_target.IsDestroyed || camera.Owner.Position.Y < _target.Position.Y)
+        if (_targetTransform.IsDestroyed || camera.Owner.Position.Y < _targetTransform.Position.Y)
         {
             Owner.Destroy();
             return;
         }
 
-        var onScreen = camera.WorldToScreen(_target.Position);
+        var onScreen = camera.WorldToScreen(_targetTransform.Position);
         if (WellInView.Contains(onScreen.AsVector2()))
             Owner.Destroy();
         else
             HandleArrowMovement(onScreen);
 
-        var distance = Vector3.Distance(camera.Owner.Position, _target.Position);
+        var distance = Vector3.Distance(camera.Owner.Position, _targetTransform.Position);
         DistanceText.Show(DepthController.Instance.ConvertToRealDepth(-distance));
         if (IsPointingMysteryBox() && _pointedMysteryBox?.GetIsInSubmarineDirection() is { } isAhead)
         {

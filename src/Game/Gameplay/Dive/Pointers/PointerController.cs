@@ -7,6 +7,7 @@ public sealed class PointerController : Singleton<PointerController>
 {
     private int _spawnIndex;
 
+    public required SceneObject PointersParentTransform { get; init; }
     public PointLimit MainMenuDiscoveryLimits { get; init; }
     public PointLimit InGameDiscoveryLimits { get; init; }
     public PointLimit InGamePointerLimits { get; init; }
@@ -14,7 +15,9 @@ public sealed class PointerController : Singleton<PointerController>
     public Pointer SpawnPointerWithMysteryTarget(SceneObject box, bool isVIP)
     {
         var templates = PrefabHolder.instance;
-        var pointer = (isVIP ? templates.VipMysteryBoxPointer : templates.MysteryBoxPointer).Instantiate(Owner);
+        var pointer = (isVIP ? templates.VipMysteryBoxPointer : templates.MysteryBoxPointer).Instantiate(
+            PointersParentTransform
+        );
         pointer.SetTargetTransform(box);
         // A set's middle chest is announced first.
         pointer.SetIsMiddleBox(_spawnIndex++ % 3 == 0);
@@ -26,7 +29,7 @@ public sealed class PointerController : Singleton<PointerController>
     {
         if (DiscoveryController.instance.GetCurrentDiscoveryUnit() is not { } creature)
             return null;
-        var pointer = PrefabHolder.instance.DiscoveryPointer.Instantiate(Owner);
+        var pointer = PrefabHolder.instance.DiscoveryPointer.Instantiate(PointersParentTransform);
         pointer.SetTargetTransform(creature.Owner);
         return pointer;
     }

@@ -6,9 +6,10 @@ namespace Velmora.Gameplay;
 /// <summary>Keeps a marker at the depth of the high score, and announces when the submarine passes it.</summary>
 public sealed class HighScoreController : Component
 {
-    private static readonly Vector3 MarkerOffset = new(0, -5, 5);
+    private const float HighScoreYOffset = 5;
+    private const float HighScoreZOffset = 5;
 
-    private SubmarineController? _submarine;
+    private SubmarineController? _submarineController;
     private bool _beatHighScore;
 
     /// <summary>At most once in a dive.</summary>
@@ -26,10 +27,10 @@ public sealed class HighScoreController : Component
 
     protected override void OnFrame()
     {
-        if (StateController.instance.CurrentState != PositionState.Underwater || !_submarine.IsLive())
+        if (StateController.instance.CurrentState != PositionState.Underwater || !_submarineController.IsLive())
             return;
-        if (_submarine.GetFurthestDepthSeen() <= PlayerData.Instance.HighScore)
-            PlaceMarker(_submarine);
+        if (_submarineController.GetFurthestDepthSeen() <= PlayerData.Instance.HighScore)
+            PlaceMarker(_submarineController);
         else if (!_beatHighScore)
         {
             _beatHighScore = true;
@@ -46,7 +47,7 @@ public sealed class HighScoreController : Component
 
     private void BeginRound(SubmarineController submarine)
     {
-        _submarine = submarine;
+        _submarineController = submarine;
         _beatHighScore = false;
         HighScoreText.Value = FormattableString.Invariant($"HighScore: {PlayerData.Instance.HighScore}m");
         PlaceMarker(submarine);
@@ -60,7 +61,8 @@ public sealed class HighScoreController : Component
     private void PlaceMarker(SubmarineController submarine)
     {
         var height = DepthController.Instance.ConvertRealDepthToYpos(PlayerData.Instance.HighScore);
-        HighScoreMeter.Position = submarine.Owner.Position with { Y = height } + MarkerOffset;
+        var above = submarine.Owner.Position;
+        HighScoreMeter.Position = new(above.X, height - HighScoreYOffset, above.Z + HighScoreZOffset);
     }
 }
 

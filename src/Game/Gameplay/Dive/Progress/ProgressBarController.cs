@@ -8,7 +8,7 @@ public sealed class ProgressBarController : Component
     /// <summary>How far above the creature the submarine is when it finds it.</summary>
     public const float DiscoveryReach = 14.8f;
 
-    private SubmarineController? _submarine;
+    private SubmarineController? _submarineController;
     private Vector3 _discoveryUnitPosition;
     private float _initialDistanceToDiscover;
     private float _distanceToDiscoveryUnit;
@@ -17,9 +17,9 @@ public sealed class ProgressBarController : Component
 
     private static DiscoveryUnit? Creature => DiscoveryController.instance.GetCurrentDiscoveryUnit();
 
-    public float GetMaxDepth() => _submarine?.GetFurthestDepthSeen() ?? 0;
+    public float GetMaxDepth() => _submarineController?.GetFurthestDepthSeen() ?? 0;
 
-    public float GetCurrentDepth() => _submarine?.GetDepth() ?? 0;
+    public float GetCurrentDepth() => _submarineController?.GetDepth() ?? 0;
 
     /// <summary>The creature's depth in metres; endless when there is none.</summary>
     public float GetInitialDistanceToDiscover() => _initialDistanceToDiscover;
@@ -37,8 +37,9 @@ public sealed class ProgressBarController : Component
 
     protected override void OnFrame()
     {
-        if (_submarine.IsLive())
-            _distanceToDiscoveryUnit = _submarine.Owner.Position.Y - _discoveryUnitPosition.Y - DiscoveryReach;
+        if (_submarineController.IsLive())
+            _distanceToDiscoveryUnit =
+                _submarineController.Owner.Position.Y - _discoveryUnitPosition.Y - DiscoveryReach;
     }
 
     protected override void OnDisable()
@@ -52,9 +53,9 @@ public sealed class ProgressBarController : Component
     private void OnCreaturePlaced() =>
         _discoveryUnitPosition = Creature?.GetPosition() ?? new(0, float.NegativeInfinity, 0);
 
-    private void RememberSubmarine(SubmarineController submarine) => _submarine = submarine;
+    private void RememberSubmarine(SubmarineController submarine) => _submarineController = submarine;
 
-    private void ForgetSubmarine() => _submarine = null;
+    private void ForgetSubmarine() => _submarineController = null;
 
     private void OnPositionStateChanged(PositionState state)
     {

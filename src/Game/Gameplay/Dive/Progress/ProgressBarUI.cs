@@ -7,10 +7,10 @@ namespace Velmora.Gameplay;
 public sealed class ProgressBarUI : Component
 {
     /// <summary>The icon's anchored y at the surface.</summary>
-    public const float IconTop = 180;
+    public const float SubmarineInitialYPosition = 180;
 
     /// <summary>The icon's anchored y at the creature.</summary>
-    public const float IconBottom = -113;
+    public const float SubmarineFinalYPosition = -113;
 
     // The creature is found from some way above, and the bar should be full by then.
     private const float MetresShort = 40;
@@ -18,20 +18,22 @@ public sealed class ProgressBarUI : Component
     private bool _isInitialized;
     private float _initialDistanceToDiscover;
 
-    public required ProgressBarController Controller { get; init; }
+    public required ProgressBarController ProgressBarController { get; init; }
     public required NumberLabel DistanceText { get; init; }
-    public required UiObject SubmarineIcon { get; init; }
-    public required CreatureBadge PreviousTarget { get; init; }
-    public required CreatureBadge DiscoveryTarget { get; init; }
-    public required Image Filler { get; init; }
+    public required UiObject SubmarineImage { get; init; }
+    public required CreatureBadge PreviousTargetImage { get; init; }
+    public required CreatureBadge DiscoveryTargetImage { get; init; }
+    public required Image ProgressBarFiller { get; init; }
 
     protected override void OnEnable()
     {
         ProgressBarController.ProgressBarInitialized += Initialize;
         SubmarineAnimationController.EndingPlaying += Hide;
         LevelBehaviour.Started += OnLevelStarted;
-        DiscoveryTarget.Show(DiscoveryController.instance.GetDiscoveryUnitByIndex(PlayerData.Instance.DiscoveryLevel));
-        PreviousTarget.Show(
+        DiscoveryTargetImage.Show(
+            DiscoveryController.instance.GetDiscoveryUnitByIndex(PlayerData.Instance.DiscoveryLevel)
+        );
+        PreviousTargetImage.Show(
             DiscoveryController.instance.GetDiscoveryUnitByIndex(PlayerData.Instance.DiscoveryLevel - 1)
         );
     }
@@ -39,7 +41,10 @@ public sealed class ProgressBarUI : Component
     protected override void OnFrame()
     {
         if (_isInitialized)
-            Show(Math.Abs(Controller.GetCurrentDepth() / _initialDistanceToDiscover), Controller.GetMaxDepth());
+            Show(
+                Math.Abs(ProgressBarController.GetCurrentDepth() / _initialDistanceToDiscover),
+                ProgressBarController.GetMaxDepth()
+            );
     }
 
     protected override void OnDisable()
@@ -53,22 +58,23 @@ public sealed class ProgressBarUI : Component
 
     private void OnLevelStarted() => CoroutineController.DoAfterFixedUpdate(ShowPlacedCreature);
 
-    private void ShowPlacedCreature() => DiscoveryTarget.Show(DiscoveryController.instance.GetCurrentDiscoveryUnit());
+    private void ShowPlacedCreature() =>
+        DiscoveryTargetImage.Show(DiscoveryController.instance.GetCurrentDiscoveryUnit());
 
     private void Initialize()
     {
         ShowPlacedCreature();
-        _initialDistanceToDiscover = Controller.GetInitialDistanceToDiscover() - MetresShort;
+        _initialDistanceToDiscover = ProgressBarController.GetInitialDistanceToDiscover() - MetresShort;
         _isInitialized = true;
     }
 
     private void Show(float progress, float depth)
     {
-        Filler.FillAmount = progress;
+        ProgressBarFiller.FillAmount = progress;
         DistanceText.Show(depth);
-        SubmarineIcon.AnchoredPosition = SubmarineIcon.AnchoredPosition with
+        SubmarineImage.AnchoredPosition = SubmarineImage.AnchoredPosition with
         {
-            Y = float.Lerp(IconTop, IconBottom, Filler.FillAmount),
+            Y = float.Lerp(SubmarineInitialYPosition, SubmarineFinalYPosition, ProgressBarFiller.FillAmount),
         };
     }
 

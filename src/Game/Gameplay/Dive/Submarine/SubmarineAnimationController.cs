@@ -13,11 +13,12 @@ public sealed class SubmarineAnimationController : Component
     private const float FuelTankEmptyOffset = 1.5f;
     private const float FuelTankCriticalActivePercent = 0.2f;
     private const float MinGoToSurfaceDistance = 40;
+    private const float SpeedyCoef = 2.5f;
     private const float DiscoverSeconds = 3;
 
     private static readonly float[] FuelTankColorOffsetByLevel = [1, 0.97f, 0.94f];
-    private static readonly Color RestingEmission = Color.Black;
-    private static readonly Color CriticalEmission = new(1.6f, 0, 0);
+    private static readonly Color FuelTankCriticalEmissionColor1 = Color.Black;
+    private static readonly Color FuelTankCriticalEmissionColor2 = new(1.6f, 0, 0);
     private static readonly Vector3 NoseUp = new(0, 0, -180);
 
     private IReadOnlyList<SceneObject> _rotators = [];
@@ -85,7 +86,7 @@ public sealed class SubmarineAnimationController : Component
         RanOutOfFuel += PlaySurfacing;
         PositionStateChanged += OnPositionStateChanged;
         SubmarineStateChanged += OnSubmarineStateChanged;
-        FuelTankMaterial.Emission = RestingEmission;
+        FuelTankMaterial.Emission = FuelTankCriticalEmissionColor1;
     }
 
     protected override void OnFrame()
@@ -116,7 +117,7 @@ public sealed class SubmarineAnimationController : Component
     }
 
     private void OnSubmarineStateChanged(SubmarineState state) =>
-        _rotateTween?.TimeScale = state == SubmarineState.Default ? 1 : 2.5f;
+        _rotateTween?.TimeScale = state == SubmarineState.Default ? 1 : SpeedyCoef;
 
     private void StartPropellers()
     {
@@ -161,9 +162,9 @@ public sealed class SubmarineAnimationController : Component
     private Tween StartBlink()
     {
         var tank = FuelTankMaterial;
-        tank.Emission = RestingEmission;
+        tank.Emission = FuelTankCriticalEmissionColor1;
         return Tween
-            .Value(this, () => tank.Emission, color => tank.Emission = color, CriticalEmission, 0.2f)
+            .Value(this, () => tank.Emission, color => tank.Emission = color, FuelTankCriticalEmissionColor2, 0.2f)
             .Looped(Tween.Forever, LoopKind.BackAndForth);
     }
 
@@ -171,7 +172,7 @@ public sealed class SubmarineAnimationController : Component
     {
         if (_emissionColorAnim is null)
             return;
-        FuelTankMaterial.Emission = RestingEmission;
+        FuelTankMaterial.Emission = FuelTankCriticalEmissionColor1;
         _emissionColorAnim.Kill();
     }
 

@@ -70,10 +70,10 @@ public sealed class SubmarineController : Component
         SkillBoosted,
     }
 
-    public required SubmarinePartsController PartsController { private get; init; }
+    public required SubmarinePartsController SubmarinePartsController { private get; init; }
     public required SubmarineStat BaseStats { private get; init; }
 
-    public SubmarinePartsController GetSubmarinePartsController() => PartsController;
+    public SubmarinePartsController GetSubmarinePartsController() => SubmarinePartsController;
 
     public float GetPressure() => _pressure;
 
@@ -159,9 +159,9 @@ public sealed class SubmarineController : Component
 
     private void InitializeStats()
     {
-        _pressureCoefficient = BaseStats.PressureCoef + PartsController.GetPressureCoef();
-        _fuel = _maxFuel = BaseStats.Fuel + PartsController.GetFuel();
-        _movementSpeed = _speed = BaseStats.Speed + PartsController.GetSpeed();
+        _pressureCoefficient = BaseStats.PressureCoef + SubmarinePartsController.GetPressureCoef();
+        _fuel = _maxFuel = BaseStats.Fuel + SubmarinePartsController.GetFuel();
+        _movementSpeed = _speed = BaseStats.Speed + SubmarinePartsController.GetSpeed();
         _maxSpeed = 3 * _speed;
         _estimatedTime = _maxFuel / FuelConsumptionBase * Time.FixedStep;
         SubmarineStatsInitialized?.Invoke(this);

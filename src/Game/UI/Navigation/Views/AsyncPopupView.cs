@@ -7,11 +7,12 @@ public abstract class AsyncPopupView : PopupView
 {
     private bool _contentInitialized;
     private bool _popupOpened;
+    private DateTime _toBeClosedAt;
 
     public AsyncPopupParams? PopupParams { get; private set; }
 
     private string ContentKey => $"{GetType().Name}.{nameof(InitializeContent)}";
-    private string TimeLimitKey => $"{GetType().Name}.{nameof(CloseAt)}";
+    private string TimeLimitKey => $"{GetType().Name}.{nameof(CloseWhenDue)}";
 
     public override bool OpenPopup(PopupParams parameters)
     {
@@ -32,11 +33,11 @@ public abstract class AsyncPopupView : PopupView
                     animationEnabled: false
                 )
             );
-        var deadline =
+        _toBeClosedAt =
             request.WaitTimeInSeconds == AsyncPopupParams.NoTimeLimit
                 ? DateTime.MaxValue
                 : Clock.UtcNow.AddSeconds(request.WaitTimeInSeconds);
-        CoroutineController.StartCoroutine(CloseAt(deadline), TimeLimitKey);
+        CoroutineController.StartCoroutine(CloseWhenDue(), TimeLimitKey);
         CoroutineController.StartCoroutine(InitializeContent(), ContentKey, onFinished: OnContentFinished);
         return true;
     }
@@ -73,9 +74,9 @@ public abstract class AsyncPopupView : PopupView
         yield return Wait.NextFrame;
     }
 
-    private IEnumerator<Wait> CloseAt(DateTime deadline)
+    private IEnumerator<Wait> CloseWhenDue()
     {
-        while (Clock.UtcNow <= deadline)
+        while (Clock.UtcNow <= _toBeClosedAt)
             yield return Wait.RealSeconds(0.1f);
         ClosePopup();
     }

@@ -8,20 +8,20 @@ namespace Velmora.UI;
 /// <summary>Buys a module.</summary>
 public sealed class ModuleButton : BaseButtonElement
 {
-    private bool _buys = true;
+    private bool _isEnabled = true;
 
     /// <summary>On every click, before the purchase and whether or not there is one.</summary>
     public static event Action? Pressed;
 
-    public void Enable() => _buys = true;
+    public void Enable() => _isEnabled = true;
 
     /// <summary>Lets a tutorial take the click without a purchase.</summary>
-    public void Disable() => _buys = false;
+    public void Disable() => _isEnabled = false;
 
     protected override void OnClick()
     {
         Pressed?.Invoke();
-        if (_buys)
+        if (_isEnabled)
             ItemSpawner.instance.SpawnItem();
     }
 }

@@ -11,6 +11,13 @@ public sealed class FloatingTextBehaviour : Component
 {
     private const float Seconds = 2;
 
+    private readonly List<SceneObject> _contentsToUpdate = [];
+    private float _defaultMinFontSize;
+    private float _defaultMaxFontSize;
+    private Color _defaultBackgroundColor;
+    private Color _defaultTextColor;
+    private string _defaultText = "";
+
     public required Text Text { get; init; }
     public Image? Background { get; init; }
 
@@ -38,19 +45,27 @@ public sealed class FloatingTextBehaviour : Component
     public void Play(string txt, Color color, AxisType axisType, bool isWorldSpace, Action? onFinished)
     {
         (Text.Value, Text.Color, Owner.Active) = (txt, color, true);
-        Layout.Rebuild(Text.Owner);
+        _contentsToUpdate.ForEach(Layout.Rebuild);
         FadeOut(Text);
-        if (Background is not null)
-        {
-            Layout.Rebuild(Background.Owner);
-            FadeOut(Background);
-        }
+        FadeOut(Background);
         var drift = (axisType == AxisType.AxisY ? Vector3.UnitY : -Vector3.UnitX) * (isWorldSpace ? 1 : 50);
         Owner
             .TweenPosition(Owner.Position + drift, Seconds)
             .Unscaled()
             .OnComplete(onFinished)
+            .OnComplete(RestoreDefaults)
             .OnComplete(Owner.Destroy);
+    }
+
+    protected override void OnCreate()
+    {
+        (_defaultMinFontSize, _defaultMaxFontSize) = (MinFontSize, MaxFontSize);
+        (_defaultText, _defaultTextColor) = (Text.Value, Text.Color);
+        _contentsToUpdate.Add(Text.Owner);
+        if (Background is null)
+            return;
+        _contentsToUpdate.Add(Background.Owner);
+        _defaultBackgroundColor = Background.Color;
     }
 
     protected override void OnEnable()
@@ -59,5 +74,16 @@ public sealed class FloatingTextBehaviour : Component
         Background?.Alpha = 0.4f;
     }
 
-    private static void FadeOut(Graphic graphic) => graphic.TweenAlpha(0, Seconds / 2).Delayed(Seconds / 2).Unscaled();
+    private static void FadeOut(Graphic? graphic) =>
+        graphic?.TweenAlpha(0, Seconds / 2).Delayed(Seconds / 2).Unscaled();
+
+    private void RestoreDefaults()
+    {
+        Owner.KillTweens();
+        Text.KillTweens();
+        Background?.KillTweens();
+        Background?.Color = _defaultBackgroundColor;
+        (MinFontSize, MaxFontSize) = (_defaultMinFontSize, _defaultMaxFontSize);
+        (Text.Value, Text.Color) = (_defaultText, _defaultTextColor);
+    }
 }

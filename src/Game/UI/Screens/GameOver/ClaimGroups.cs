@@ -5,6 +5,8 @@ public abstract class ClaimGroup
 {
     public required SceneObject GroupMainObject { get; init; }
     public required Button ClaimButton { get; init; }
+    public required Text ClaimButtonText { get; init; }
+    public required SceneObject EarnedAmountArea { get; init; }
     public required Text EarnedAmountText { get; init; }
 
     /// <summary>Where the coins burst from.</summary>

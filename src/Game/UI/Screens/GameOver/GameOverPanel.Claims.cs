@@ -14,15 +14,18 @@ namespace Velmora.UI;
 public sealed partial class GameOverPanel
 {
     private const float RejectButtonActivationDelay = 2;
+    private const int Flights = 2;
 
     private float _rewardMultiplier;
     private bool _isRewardedClaimed;
-    private int _flightsUnderWay;
-    private Camera? _cameraBehindAd;
+    private int _movingAnimatorCounter;
+    private Camera? _tempCamera;
 
     public bool AdsAvailable { get; init; } = true;
     public required AdGroup UiGroupWithAd { get; init; }
     public required NonAdGroup UiGroupWithNoAd { get; init; }
+
+    public required Text MultipliedAmountText { get; init; }
 
     /// <summary>From left to right.</summary>
     public required IReadOnlyList<MultiplierField> MultiplierFields { get; init; }
@@ -76,7 +79,7 @@ public sealed partial class GameOverPanel
     private void OfferClaims()
     {
         Group.GroupMainObject.Active = Group.ClaimButton.Owner.Active = true;
-        Group.EarnedAmountText.Value = _resultEarnedAmount.KiloFormat();
+        Group.EarnedAmountText.Value = MultipliedAmountText.Value = _resultEarnedAmount.KiloFormat();
         SetButtonsInteractable(true);
         if (!AdsAvailable)
             return;
@@ -91,7 +94,7 @@ public sealed partial class GameOverPanel
     private void WithdrawClaims()
     {
         // An interstitial may end after the panel has stopped listening.
-        _cameraBehindAd?.Enabled = true;
+        _tempCamera?.Enabled = true;
         StopRoutines();
         MultiplierMovement(false);
         RejectButton.Owner.KillTweens();
@@ -150,7 +153,7 @@ public sealed partial class GameOverPanel
         UiGroupWithAd.MultiplierArea.Active = UiGroupWithAd.ClaimButton.Owner.Active = false;
         if (_wasSuccess || Player.DiscoveryLevel > 1)
         {
-            _cameraBehindAd = Camera.Main;
+            _tempCamera = Camera.Main;
             if (!Player.IsNoAdsActive)
                 ZelAdController.Instance?.StartInterstitial();
         }
@@ -160,13 +163,13 @@ public sealed partial class GameOverPanel
     private void OnAdStarted(AdFormat format)
     {
         if (format == AdFormat.Interstitial)
-            _cameraBehindAd?.Enabled = false;
+            _tempCamera?.Enabled = false;
     }
 
     private void OnAdFinished(AdFormat format, AdUserResult result)
     {
         if (format == AdFormat.Interstitial)
-            _cameraBehindAd?.Enabled = true;
+            _tempCamera?.Enabled = true;
     }
 
     private void HoldForAd()
@@ -220,7 +223,7 @@ public sealed partial class GameOverPanel
         Count(DiamondText, diamonds, 0, 1);
         Count(Group.EarnedAmountText, money, 0, 1);
         Group.ClaimButton.Owner.Active = false;
-        _flightsUnderWay = 2;
+        _movingAnimatorCounter = 0;
         MovingCoin.Move(static () => BaseCurrencyElement.ResumeTracking?.Invoke(), OnFlightLanded);
         MovingDiamond.Move(null, OnFlightLanded);
     }
@@ -228,7 +231,7 @@ public sealed partial class GameOverPanel
     // The panel only hides here: it stays the manager's active view until the upgrades are closed.
     private void OnFlightLanded()
     {
-        if (--_flightsUnderWay > 0)
+        if (++_movingAnimatorCounter < Flights)
             return;
         Close();
         Nav.Popup.Register(GameContentTypes.UpgradePopup, NavigationType.Stack);

@@ -16,6 +16,9 @@ public sealed class ConsentOverlay : OverlayView, IClickHandler
     public required string IosPrivacyPolicyLink { get; init; }
     public required string AndroidPrivacyPolicyLink { get; init; }
 
+    private string SelectedPrivacyPolicyLink =>
+        Device.Platform == DevicePlatform.Android ? AndroidPrivacyPolicyLink : IosPrivacyPolicyLink;
+
     /// <summary>Acknowledging changes nothing: the decision that counts is taken in the consent form.</summary>
     public void OnOkButtonClicked() { }
 
@@ -28,7 +31,6 @@ public sealed class ConsentOverlay : OverlayView, IClickHandler
     public override void OnOpened()
     {
         base.OnOpened();
-        var link = Device.Platform == DevicePlatform.Android ? AndroidPrivacyPolicyLink : IosPrivacyPolicyLink;
-        LinkText.Value = $"{Notice}<U><link=\"{link}\">privacy policy</link></U>.";
+        LinkText.Value = $"{Notice}<U><link=\"{SelectedPrivacyPolicyLink}\">privacy policy</link></U>.";
     }
 }

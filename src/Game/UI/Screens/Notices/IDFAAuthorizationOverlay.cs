@@ -29,6 +29,8 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
 
     private IDFAAuthorizationOverlayParams _params = new(openedAtStart: false, isInitial: false);
     private bool _lastBannerVisibility;
+    private Color _initialGlowColor;
+    private Tween? _glowTween;
 
     public required Text HeaderText { get; init; }
     public required Text DescriptionText { get; init; }
@@ -56,7 +58,7 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
         AllowButton.Clicked += AllowClicked;
         LaterButton.Interactable = AllowButton.Interactable = true;
         (HeaderText.Value, DescriptionText.Value) = (_headerString.Value, _descriptionString.Value);
-        GlowImage.TweenAlpha(0, 0.6f).Looped(Tween.Forever, LoopKind.BackAndForth);
+        _glowTween = GlowImage.TweenAlpha(0, 0.6f).Looped(Tween.Forever, LoopKind.BackAndForth);
     }
 
     public override void Close()
@@ -87,6 +89,8 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
         Close();
         ZelGmIDFAController.ExecuteCallback();
     }
+
+    protected override void OnCreate() => _initialGlowColor = GlowImage.Color;
 
     private static IEnumerator<Wait> KeepBannerHidden()
     {
@@ -140,7 +144,7 @@ public sealed class IDFAAuthorizationOverlay : OverlayView
 
     private void StopGlow()
     {
-        GlowImage.KillTweens();
-        GlowImage.Alpha = 1;
+        _glowTween?.Kill();
+        GlowImage.Color = _initialGlowColor.WithAlpha(1);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Scripts.Models;
 using Velmora.Game.Scripts.Grid;
 using Velmora.Gameplay;
@@ -25,7 +24,8 @@ public sealed class FreeModuleButton : RewardedButtonBase
     public required Sprite BestOfferSprite { get; init; }
     public required Sprite NormalSprite { get; init; }
 
-    public PartData Offer { get; private set; }
+    public PartType PartType { get; private set; }
+    public int ItemLevel { get; private set; }
 
     private static BaseStat Uses => PlayerData.Stats[StatKeys.FreeModulesUsed];
 
@@ -89,7 +89,7 @@ public sealed class FreeModuleButton : RewardedButtonBase
 
     protected override void EarnReward()
     {
-        ItemSpawner.instance.SpawnItem(Offer.PartType, Offer.Level);
+        ItemSpawner.instance.SpawnItem(PartType, ItemLevel);
         FreeModuleTaken?.Invoke();
         Player.FreeModulesUsed++;
         InitializeButtonType();
@@ -98,12 +98,12 @@ public sealed class FreeModuleButton : RewardedButtonBase
 
     private static void ResetUses(SubmarineController released) => Player.FreeModulesUsed = 0;
 
-    private static PartData Roll(int baseLevel)
+    private static (PartType, int Level) Roll(int baseLevel)
     {
         var type = PartTypeUtility.GetRandomPart();
         var isLucky = Dice.Rules.Range(0, 10) < 2;
         var upper = isLucky ? Math.Max(Player.DiscoveryLevel, baseLevel) + 2 : baseLevel + 1;
-        return new PartData(type, Dice.Rules.Range(baseLevel, Math.Min(upper, HighestLevel) + 1));
+        return (type, Dice.Rules.Range(baseLevel, Math.Min(upper, HighestLevel) + 1));
     }
 
     private void OnGridChanged(Grid grid) => UpdateFreeModuleInteractable();
@@ -122,14 +122,12 @@ public sealed class FreeModuleButton : RewardedButtonBase
     {
         StopRoutines();
         BestOffer.KillTweens();
-        Offer = Roll(Player.ModuleBaseLevel);
-        ModuleLevelText.Value = string.Create(CultureInfo.InvariantCulture, $"LVL {Offer.Level}");
-        var part = SubmarinePartLibrary.instance.GetPartAssetByPartId(
-            PartIdUtility.GetPartId(Offer.PartType, Offer.Level)
-        );
+        (PartType, ItemLevel) = Roll(Player.ModuleBaseLevel);
+        ModuleLevelText.Value = FormattableString.Invariant($"LVL {ItemLevel}");
+        var part = SubmarinePartLibrary.instance.GetPartAssetByPartId(PartIdUtility.GetPartId(PartType, ItemLevel));
         ItemIcon.Sprite = part?.PartIcon ?? ItemIcon.Sprite;
 
-        var isBestOffer = BestOffer.Active = Offer.Level > Player.ModuleBaseLevel + 1;
+        var isBestOffer = BestOffer.Active = ItemLevel > Player.ModuleBaseLevel + 1;
         Background.Sprite = isBestOffer ? BestOfferSprite : NormalSprite;
         BestOffer.LocalScale = _bestOfferImageScale;
         if (isBestOffer)
@@ -137,8 +135,9 @@ public sealed class FreeModuleButton : RewardedButtonBase
                 .TweenScale(_bestOfferImageScale * 1.2f, 0.6f)
                 .Eased(Ease.Linear)
                 .Looped(Tween.Forever, LoopKind.BackAndForth);
+        var timeMultiplier = isBestOffer ? 2 : 1;
         if (IsActiveAndEnabled)
-            StartRoutine(DrainRing(isBestOffer ? 2 * ResetInterval : ResetInterval));
+            StartRoutine(DrainRing(ResetInterval * timeMultiplier));
     }
 
     private IEnumerator<Wait> DrainRing(float seconds)

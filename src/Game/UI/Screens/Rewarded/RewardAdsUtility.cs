@@ -14,81 +14,77 @@ namespace Velmora.Scripts.Utility;
 /// <summary>The one way into a rewarded ad. It takes one request at a time and ends each with exactly one result.</summary>
 public static class RewardAdsUtility
 {
-    private static Request? _pending;
+    private const string TimeOutKey = "RewardedStartTimeOut";
+
+    private static bool _adsRequested;
+    private static bool _adsStarted;
+    private static Camera? _tempCamera;
 
     /// <summary>Ends an accepted request. A requester attaches to it inside its callback.</summary>
     public static event RewardedResultCallbackHandler? Resulted;
 
     public static void StartRewarded(string reason, RewardedCallbackHandler? callback)
     {
-        if (!InternetConnectionUtility.HasConnection())
+        var isOffline = !InternetConnectionUtility.HasConnection();
+        if (isOffline)
             Nav.Overlay.Open(CommonContentTypes.NoInternetOverlay);
-        if (!InternetConnectionUtility.HasConnection() || _pending is not null)
+        if (isOffline || _adsRequested)
         {
             callback?.Invoke(false);
             return;
         }
-        var request = _pending = new Request(Camera.Main);
+        _adsRequested = true;
+        ZelAdController.AdFinished += OnAdFinished;
+        ZelAdController.AdRequestResult += OnAdRequestResult;
+        ZelAdController.AdStarted += OnAdStarted;
+        ZelGmControllerBase.PauseStateChanged += OnPauseStateChanged;
+        _tempCamera = Camera.Main;
+        _tempCamera?.Enabled = false;
         callback?.Invoke(true);
-        CoroutineController.DoAfterGivenTime(RemoteConfig.RewardedStartTimeout, request.OnTimeOut);
+        CoroutineController.DoAfterGivenTime(RemoteConfig.RewardedStartTimeout, OnTimeOut, TimeOutKey);
         ZelAdController.Instance.StartRewarded(reason);
     }
 
-    private sealed class Request
+    private static void OnTimeOut()
     {
-        private readonly Camera? _camera;
-        private bool _hasStarted;
+        if (!_adsStarted)
+            End(RewardedStatus.Failed);
+    }
 
-        public Request(Camera? camera)
-        {
-            _camera = camera;
-            ZelAdController.AdFinished += OnAdFinished;
-            ZelAdController.AdRequestResult += OnAdRequestResult;
-            ZelAdController.AdStarted += OnAdStarted;
-            ZelGmControllerBase.PauseStateChanged += OnPauseStateChanged;
-            camera?.Enabled = false;
-        }
+    private static void OnAdStarted(AdFormat format) => _adsStarted |= format == AdFormat.RewardedVideo;
 
-        public void OnTimeOut()
-        {
-            if (_pending == this && !_hasStarted)
-                End(RewardedStatus.Failed);
-        }
+    // On a phone a full-screen ad pauses the game, sometimes before it is announced.
+    private static void OnPauseStateChanged(bool paused) => _adsStarted |= paused;
 
-        private void OnAdStarted(AdFormat format) => _hasStarted |= format == AdFormat.RewardedVideo;
+    private static void OnAdRequestResult(AdFormat format, AdNetworkResult result)
+    {
+        if (format != AdFormat.RewardedVideo)
+            return;
+        ZelAdController.AdRequestResult -= OnAdRequestResult;
+        // Once the ad has started, a load is that of the next ad, and its failure must not cost this one's reward.
+        if (result != AdNetworkResult.Fill && !_adsStarted)
+            End(RewardedStatus.Failed);
+    }
 
-        // On a phone a full-screen ad pauses the game, sometimes before it is announced.
-        private void OnPauseStateChanged(bool paused) => _hasStarted |= paused;
+    private static void OnAdFinished(AdFormat format, AdUserResult result)
+    {
+        if (format != AdFormat.RewardedVideo)
+            return;
+        if (result == AdUserResult.Error)
+            Nav.Overlay.Open(AdContentTypes.AdsNotReadyOverlay);
+        End(result == AdUserResult.Watched ? RewardedStatus.Success : RewardedStatus.Failed);
+    }
 
-        private void OnAdRequestResult(AdFormat format, AdNetworkResult result)
-        {
-            if (format != AdFormat.RewardedVideo)
-                return;
-            ZelAdController.AdRequestResult -= OnAdRequestResult;
-            // Once the ad has started, a load is that of the next ad, and its failure must not cost this one's reward.
-            if (result != AdNetworkResult.Fill && !_hasStarted)
-                End(RewardedStatus.Failed);
-        }
-
-        private void OnAdFinished(AdFormat format, AdUserResult result)
-        {
-            if (format != AdFormat.RewardedVideo)
-                return;
-            if (result == AdUserResult.Error)
-                Nav.Overlay.Open(AdContentTypes.AdsNotReadyOverlay);
-            End(result == AdUserResult.Watched ? RewardedStatus.Success : RewardedStatus.Failed);
-        }
-
-        private void End(RewardedStatus status)
-        {
-            ZelAdController.AdFinished -= OnAdFinished;
-            ZelAdController.AdRequestResult -= OnAdRequestResult;
-            ZelAdController.AdStarted -= OnAdStarted;
-            ZelGmControllerBase.PauseStateChanged -= OnPauseStateChanged;
-            if (_camera.IsLive())
-                _camera.Enabled = true;
-            _pending = null;
-            Resulted?.Invoke(status);
-        }
+    private static void End(RewardedStatus status)
+    {
+        ZelAdController.AdFinished -= OnAdFinished;
+        ZelAdController.AdRequestResult -= OnAdRequestResult;
+        ZelAdController.AdStarted -= OnAdStarted;
+        ZelGmControllerBase.PauseStateChanged -= OnPauseStateChanged;
+        CoroutineController.StopCoroutine(TimeOutKey);
+        if (_tempCamera.IsLive())
+            _tempCamera.Enabled = true;
+        _adsStarted = _adsRequested = false;
+        Resulted?.Invoke(status);
     }
 }
