@@ -6,7 +6,6 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
-    private const int MostArenas = -8;
 
     /// <summary>
     /// A software driver allocates and frees megabytes every frame. Left alone, the GNU C library hands them back to
@@ -19,8 +18,5 @@ internal static unsafe class NativeHeap
         var tune = (delegate* unmanaged<int, int, int>)address;
         tune(TrimThreshold, 32 << 20);
         tune(MapThreshold, 1 << 20);
-
-        // Otherwise every thread would keep that much of its own.
-        tune(MostArenas, 1);
     }
 }
