@@ -93,7 +93,7 @@ internal static class MapScreen
 
         var card = band.AddImage(Glass, CardX, 0, CardWidth, CardHeight);
         var outline = card.Rect.AddImage(Outline, 0, 0, CardWidth + 20, CardHeight + 20);
-        card.Rect.AddIcon(Skins.Glow, -206, 0, 300).Alpha = 0.7f;
+        card.Rect.AddIcon(Skins.Glow, -206, 0, 250).Alpha = 0.7f;
 
         // The marker bobs around 102 below the point it hangs from.
         var marker = band.AddRect("Mooring", LineX, 112).AddRect("Marker", 0, -110);
@@ -106,7 +106,7 @@ internal static class MapScreen
                 Outline = outline.Owner,
                 Indicator = marker,
                 DiscoveryIcon = card.Rect.AddIcon(null, -206, 0, 224),
-                NameText = card.Rect.AddLabel("", -80, 44, 56, 396).FromLeft(),
+                NameText = card.Rect.AddLabel("", -84, 44, 56, 388).FromLeft(),
                 SubmarineImage = card.Rect.AddIcon(Submarine, -42, -36, 76),
                 DistanceText = card
                     .Rect.AddLabel(Invariant($"{depth:0}m"), 10, -42, 50)

@@ -57,6 +57,7 @@ internal sealed class ProgressShots : IAlbum
 
     private static void Open(Player player, string popup, float seconds)
     {
+        player.ClosePopups();
         Nav.Popup.Register(popup, NavigationType.Stack);
         player.Wait(seconds);
     }
