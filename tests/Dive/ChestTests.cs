@@ -66,10 +66,10 @@ public class ChestTests
             BaseMysteryBox.MysteryBoxMissed += _ => missed++;
             var chest = player.Dive().Chests.Single();
             chest.Position = new(0, -60_000, 0);
-            Skills.Fire(player, speedMultiplier: 3, seconds: 90);
+            Skills.Fire(player, speedMultiplier: 4, seconds: 90);
             while (chest.IsActive)
                 player.Step(seconds: 0.1f);
-            Assert.True(player.Submarine.GetSpeed() > 4000);
+            Assert.True(player.Submarine.GetSpeed() > 3500);
 
             player.Claim().NextRound().Step(2);
             Assert.Equal(0, missed);

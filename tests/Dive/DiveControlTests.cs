@@ -1,5 +1,6 @@
 using Game.Scripts.Models;
 using Velmora.Content.Models;
+using Velmora.Content.Tuning;
 using Velmora.Gameplay;
 using static Velmora.Gameplay.SubmarineController;
 
@@ -10,7 +11,7 @@ using static Modules;
 public class DiveControlTests
 {
     [Fact]
-    public void The_first_submarine_burns_its_180_of_fuel_in_400_steps_and_is_offered_more_in_the_56th()
+    public void The_first_submarine_burns_its_108_of_fuel_in_400_steps_and_is_offered_more_in_the_56th()
     {
         using var save = SaveFolder.With(discoveryLevel: 2);
         save.Play(static player =>
@@ -22,15 +23,15 @@ public class DiveControlTests
 
             Assert.Equal(400, steps);
             Assert.Equal([56], offers);
-            Assert.Equal(77.5, player.Submarine.CalculatePossibleDepth(), 0.01);
-            Assert.Equal(77, PlayerData.Instance.HighScore);
+            Assert.Equal(61.5, player.Submarine.CalculatePossibleDepth(), 0.01);
+            Assert.Equal(61, PlayerData.Instance.HighScore);
         });
     }
 
     [Fact]
     public void A_large_tank_is_offered_more_below_two_fifths_and_a_boost_ends_the_red_blink()
     {
-        using var save = SaveFolder.With(fitted: [Body(4)], discoveryLevel: 3);
+        using var save = SaveFolder.With(fitted: [Body(5)], discoveryLevel: 3);
         save.Play(static player =>
         {
             var (submarine, offeredAt) = (player.Submarine, 0f);
@@ -61,23 +62,23 @@ public class DiveControlTests
             void Runs(double speed, double fuelPerStep)
             {
                 Assert.Equal(speed, submarine.GetSpeed(), 0.001);
-                Assert.Equal(fuelPerStep * 1.5, submarine.GetFuelConsumption(), 0.001);
+                Assert.Equal(fuelPerStep * Pace.EnvironmentCoefs[1], submarine.GetFuelConsumption(), 0.001);
             }
 
             // A finger that went down during the drop does not count.
             player.Go().Press(Player.OpenWater).Wait(2).Release();
-            Runs(13, 0.45);
+            Runs(18, 0.45);
             var gauge = Scene.Find<PressureMeter>()!;
             Assert.False(gauge.Visuals.Active);
 
             player.Press(Player.OpenWater).Wait(0.5f);
-            Runs(13 * 1.6, 0.648);
+            Runs(18 * 1.6, 0.648);
             player.Wait(1.5f);
-            Runs(13 * 1.6, 0.864);
+            Runs(18 * 1.6, 0.864);
             Assert.Equal((true, "500"), (gauge.Visuals.Active, gauge.AmountText.Value));
 
             player.Release().Wait(1);
-            Runs(13, 0.45);
+            Runs(18, 0.45);
             Assert.Equal(0, submarine.GetPressure());
             Assert.Equal([SubmarineState.Speedy, SubmarineState.OverPressure, SubmarineState.Default], states);
 
@@ -110,7 +111,7 @@ public class DiveControlTests
         {
             var submarine = player.Submarine;
             player.Go().WaitUntil(() => submarine.GetSpeed() > 0);
-            Skills.Fire(player, speedMultiplier: 3, seconds: 100);
+            Skills.Fire(player, speedMultiplier: 4, seconds: 100);
 
             var frame = new Rect(new(380, 900), new(700, 1400));
             player.Stepped += () => Assert.True(frame.Contains(Player.ScreenPosition(submarine.Owner)));

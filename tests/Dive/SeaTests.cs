@@ -24,8 +24,8 @@ public class SeaTests
 
             player.Dive();
             Assert.True(marker.HighScoreMeter.Active);
-            Assert.Equal("HighScore: 77m", marker.HighScoreText.Value);
-            Assert.Equal(-77 / 2.5 - 5, marker.HighScoreMeter.Position.Y, 0.01);
+            Assert.Equal("HighScore: 61m", marker.HighScoreText.Value);
+            Assert.Equal(-61 / 1.5 - 5, marker.HighScoreMeter.Position.Y, 0.01);
         });
     }
 

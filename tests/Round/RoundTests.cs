@@ -1,4 +1,5 @@
 using Game.Scripts.Models;
+using Velmora.Content.Tuning;
 using Velmora.Gameplay;
 using Velmora.Model;
 using Velmora.Tutorial.StepSystem.Data;
@@ -41,8 +42,8 @@ public class RoundTests
 
             Assert.Equal(["Falling", "Underwater", "Idle"], states.Select(state => state.ToString()));
             Assert.Equal((1, 1, 1), (Data.DiveCount, Data.DiveCountInDiscovery, Data.DiscoveryLevel));
-            // 180 oxygen last 400 steps of 0.065 units; with the drop of 5 that is 31 units of 2.5 m.
-            Assert.InRange(Data.HighScore, 76, 78);
+            // 108 oxygen last 400 steps of 0.09 units; with the drop of 5 that is 41 units of 1.5 m.
+            Assert.InRange(Data.HighScore, 60, 62);
             Assert.True(Data.MoneyAmount > 0 && Data.DiamondAmount > 0);
 
             player.ClosePopups().MovePart(player.Grid(0), player.Slot(PartType.Head));
@@ -61,8 +62,8 @@ public class RoundTests
 
             Assert.Equal((1, 0, 4), (Data.DiveCount, Data.DiveCountInDiscovery, Data.DiscoveryLevel));
             Assert.NotEqual(sky, Atmosphere.Sky);
-            Assert.Equal(1.5f, InLevelController.instance.GetEnvironmentMultiplier());
-            Assert.Equal(150, DepthController.Instance.ConvertToRealDepth(-40), 0.01f);
+            Assert.Equal(Pace.EnvironmentCoefs[1], InLevelController.instance.GetEnvironmentMultiplier());
+            Assert.Equal(100 * Pace.EnvironmentCoefs[1], DepthController.Instance.ConvertToRealDepth(-40), 0.01f);
             Assert.True(GridsController.instance.Grids.Count(grid => grid.TryGetMysteryBox(out _)) >= 2);
             Assert.Single(Scene.FindAll<LevelBehaviour>());
         });

@@ -113,7 +113,7 @@ public class DropTests
     [Fact]
     public void A_drag_colours_the_slots_of_its_type_until_it_ends()
     {
-        using var save = SaveFolder.With(grids: [Engine(2)], fitted: [Engine(1), Engine(3)], discoveryLevel: 9);
+        using var save = SaveFolder.With(grids: [Engine(2)], fitted: [Engine(1), Engine(3)], discoveryLevel: 10);
         save.Play(static player =>
         {
             var (green, red) = (PrefabHolder.instance.GreenMat, PrefabHolder.instance.RedMat);

@@ -1,4 +1,5 @@
 using Game.Scripts.Models;
+using Velmora.Content.Tuning;
 using Velmora.Gameplay;
 using Velmora.Model;
 
@@ -14,13 +15,14 @@ public class TradeTests
         using var save = SaveFolder.With();
         save.Play(static _ =>
         {
+            var (listed, last) = (Pace.ModulePrices.Count, Pace.ModulePrices[^1]);
             (int ModuleLevel, long Price)[] prices =
             [
                 (1, 10),
-                (12, 200),
-                (13, 200),
-                (14, 205),
-                (15, 210),
+                (listed, last),
+                (listed + 1, last),
+                (listed + 2, (long)Math.Round(last * 1.025)),
+                (listed + 3, (long)Math.Round(last * 1.025 * 1.025)),
                 (int.MaxValue, 600_000_000),
             ];
             foreach (var (moduleLevel, price) in prices)

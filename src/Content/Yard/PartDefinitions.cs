@@ -41,7 +41,12 @@ internal static class PartDefinitions
             PartLevel = level,
             PressureCoefficient = type == PartType.Head ? Pace.HeadPressure(level) : 0,
             Fuel = type == PartType.Body ? Pace.BodyFuel(level) : 0,
-            Speed = type == PartType.Engine ? Pace.EngineSpeed(level) : 0,
+            Speed = type switch
+            {
+                PartType.Engine => Pace.EngineSpeed(level),
+                PartType.Head => Pace.HeadSpeed(level),
+                _ => 0,
+            },
             AssemblyModel = new(() => Fitted(type, level)),
             MergeModel = new(() => Loose(type, level)),
             NextLevelPart = next,

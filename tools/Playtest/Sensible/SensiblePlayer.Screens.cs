@@ -1,3 +1,4 @@
+using Game.Scripts.Models;
 using Game.ZelkorTemplates.UI.Common.Scripts.Views;
 using Velmora.Model;
 using Velmora.StandIns;
@@ -9,14 +10,27 @@ namespace Velmora.Playtest;
 // What it taps in dialogs and popups.
 public sealed partial class SensiblePlayer
 {
-    // How much more it will pay for these steps than for one of the money income.
-    private const int DiamondIncomeWorth = 2;
-    private const int ModuleLevelWorth = 3;
+    // How much more it will pay for better modules than for a step of either income.
+    private const int ModuleLevelWorth = 2;
+
+    private static SkillSystemController Skills => SkillSystemController.instance;
+
+    /// <summary>The strongest skill that it may choose, unless it has chosen it already.</summary>
+    private static SkillData? BetterSkill =>
+        Skills
+            .SkillData.Where(static skill => skill.DiscoveryLevelToUnlockSkill <= PlayerData.Instance.DiscoveryLevel)
+            .MaxBy(static skill => skill.SkillEffectAmount)
+            is { } best
+        && best.SkillType != Skills.ActiveSkillType
+            ? best
+            : null;
 
     /// <summary>The way out of whatever an outside service has put over the game.</summary>
     private static Button? DialogExit() =>
         PointerRouter.HitTest(Player.OpenWater)?.FindInParents<Canvas>()?.Owner is { } top
-            ? top.Find<SimulatedAd>()?.CloseButton ?? top.Find<ConsentForm>()?.Accept
+            ? top.Find<SimulatedAd>()?.CloseButton
+                ?? top.Find<ConsentForm>()?.Accept
+                ?? top.FindInChildren<PurchaseSheet>()?.Cancel
             : null;
 
     private static Button? ExitOf(OverlayView overlay) =>
@@ -27,6 +41,14 @@ public sealed partial class SensiblePlayer
         popup switch
         {
             UpgradePopup upgrades => UpgradeToBuy(upgrades),
+            VipMysteryBoxPopup { ClaimAllButton.Owner.Active: false } chest => chest.HardCurrencyElement.Face.Button,
+            VipMysteryBoxPopup chest => chest.ClaimButton,
+            SkillPopup skills when BetterSkill is { } better => skills
+                .SkillElements.First(entry => entry.SkillData == better)
+                .SkillButton,
+            OfflineEarningsPopup earnings => earnings
+                .Views.Select(static row => row.ClaimButton)
+                .FirstOrDefault(IsOffered),
             _ => null,
         };
 
@@ -39,8 +61,7 @@ public sealed partial class SensiblePlayer
         var cost = row switch
         {
             ModuleUpgradeViewElement when UpgradeUtility.TryGetModuleCost(out var price) => price / ModuleLevelWorth,
-            DiamondUpgradeViewElement when UpgradeUtility.TryGetHardCurrencyCost(out var price) => price
-                / DiamondIncomeWorth,
+            DiamondUpgradeViewElement when UpgradeUtility.TryGetHardCurrencyCost(out var price) => price,
             IncomeUpgradeViewElement when UpgradeUtility.TryGetSoftCurrencyCost(out var price) => price,
             _ => 0,
         };

@@ -1,3 +1,4 @@
+using Game.Scripts.Models;
 using Velmora.Game.Scripts.Grid;
 using Velmora.Gameplay;
 using Velmora.UI;
@@ -12,13 +13,25 @@ public sealed partial class SensiblePlayer
 
     private static IReadOnlyList<Grid> Grids => GridsController.instance.Grids;
 
+    private static bool AreEarningsWorthAModule =>
+        PlayerData.Instance.OfflineEarningsSaveData.CalculateTotalEarning()
+        >= MoneyController.instance.GetNextPartPrice();
+
+    private static bool HoldsVipChest(Grid grid) => grid.TryGetMysteryBox(out var box) && box is VipMysteryBox;
+
     private void WorkOnYard()
     {
         if (Nav.Panel.ActiveView is not InGamePanel hud)
             Glance();
         else if (player.NextYardMove() is var (from, to))
             MoveOrOpen(from, to);
-        else if (hud.BuyPartButton.Interactable)
+        else if (Grids.FirstOrDefault(HoldsVipChest) is { } chest)
+            MoveOrOpen(chest, to: null);
+        else if (IsOffered(hud.OfflineEarningsButton.Button) && AreEarningsWorthAModule)
+            TapOrGlance(hud.OfflineEarningsButton.Button);
+        else if (IsOffered(hud.SkillButton.Button) && BetterSkill is not null)
+            TapOrGlance(hud.SkillButton.Button);
+        else if (IsOffered(hud.BuyPartButton))
             TapOrGlance(hud.BuyPartButton);
         else if (PartToSell() is { } spare)
             player.Sell(spare);

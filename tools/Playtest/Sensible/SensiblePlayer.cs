@@ -1,4 +1,5 @@
 using Velmora.Gameplay;
+using Velmora.Model;
 using Velmora.UI;
 using ZelkorNavigation;
 
@@ -12,6 +13,9 @@ public sealed partial class SensiblePlayer(Player player)
 {
     private const float PatienceSeconds = 600;
     private const float GlanceSeconds = 0.1f;
+
+    // By then the boost has brought the submarine up to speed.
+    private const float FuelLeftForSkill = 0.7f;
 
     /// <summary>How it dives.</summary>
     public Pilot Pilot { get; init; } = new(player);
@@ -56,7 +60,7 @@ public sealed partial class SensiblePlayer(Player player)
         else if (Nav.Popup.ActivePopupView is { } popup)
             TapOrGlance(ChoiceIn(popup) ?? popup.CloseButton);
         else if (IsDiving)
-            Pilot.Fly(seconds: 0.2f);
+            Dive();
         else if (Nav.Panel.ActiveView is GameOverPanel result)
             TapOrGlance(result.RejectButton);
         else if (player.IsOnYard && Nav.Popup.IsQueueStackEmpty && !Input.IsPointerDown)
@@ -71,11 +75,37 @@ public sealed partial class SensiblePlayer(Player player)
                 + $"panel {Nav.Panel.ActiveView}, popup {Nav.Popup.ActiveView}, overlay {Nav.Overlay.ActiveView}"
             : "the game scene has not loaded";
 
+    private static bool IsOffered(Button button) => button is { Interactable: true, Owner.IsActive: true };
+
+    private void Dive()
+    {
+        if (
+            Nav.Panel.ActiveView is InGamePanel { InGameSkillButton: { FreeContent.IsActive: true } skill }
+            && Skills.ActiveSkillType != SkillType.None
+            && IsOffered(skill.Button)
+            && player.Submarine.GetFuelPercentage() < FuelLeftForSkill
+        )
+            TapOrGlance(skill.Button);
+        else
+            Pilot.Fly(seconds: 2 * GlanceSeconds);
+    }
+
     private void TapOrGlance(Button? button)
     {
-        if (!Input.IsPointerDown && button is { Interactable: true } && Player.CanReach(button))
-            player.Tap(button);
+        if (!Input.IsPointerDown && button is not null && IsOffered(button))
+        {
+            if (Player.CanReach(button))
+                player.Tap(button);
+            else if (button.Owner.FindInParents<ScrollView>() is { } list)
+                ScrollTowards(button, list);
+        }
         Glance();
+    }
+
+    private static void ScrollTowards(Button button, ScrollView list)
+    {
+        var middle = Player.ScreenPosition(list.Owner);
+        Input.TurnWheel(middle, Math.Sign(Player.ScreenPosition(button.Owner).Y - middle.Y));
     }
 
     private void Glance()

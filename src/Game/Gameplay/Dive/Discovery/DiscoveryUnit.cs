@@ -17,7 +17,8 @@ public sealed class DiscoveryUnit(string name, Sprite unitImage, SceneObject spe
     /// <summary>Where the submarine goes to look at the creature.</summary>
     public Vector3 GetSpectatorPosition() => spectatorTransform.Position;
 
-    public float GetDepth() => DepthController.Instance.ConvertToRealDepth(Owner.Position.Y);
+    /// <summary>Rounded, or the way through a world height could turn 220 m into a score of 219.</summary>
+    public float GetDepth() => MathF.Round(DepthController.Instance.ConvertToRealDepth(Owner.Position.Y));
 
     public void SetTargetTransform(SceneObject target) => _followTargetTransform = target;
 
