@@ -181,7 +181,7 @@ public sealed class NavigationTests
                     PopupRoot = popups.Owner,
                     OverlayRoot = overlays.Owner,
                     BackgroundObjectImage = Dimmer,
-                    PopupAlphaOverrides = { ["B"] = 0.3f },
+                    PopupAlphaOverrides = { ["B"] = new(Alpha: 0.3f) },
                     NonBlockedObjects = [new(Counter.Owner, ["B"])],
                 }
             );

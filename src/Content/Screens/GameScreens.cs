@@ -84,7 +84,7 @@ internal static class GameScreens
             PopupRoot = popups.Owner,
             OverlayRoot = overlays.Owner,
             BackgroundObjectImage = popups.Rect.AddCover(Palette.Dimmer).Hidden(),
-            PopupAlphaOverrides = { [GameContentTypes.VIPMysteryBoxPopup] = 0.94f },
+            PopupAlphaOverrides = { [GameContentTypes.VIPMysteryBoxPopup] = new(Alpha: 0.94f) },
             NonBlockedObjects =
             [
                 new(

@@ -51,10 +51,10 @@ public sealed class GameController : Singleton<GameController>
         Screen.TargetFrameRate = 60;
         ZelFirebaseController.Initialize();
 
-        Player.AssemblySaveData.Changed += Player.SaveAssemblySaveData;
-        Player.GridSaveData.Changed += Player.SaveGridSaveData;
-        Player.OfflineEarningsSaveData.Changed += Player.SaveOfflineEarningsSaveData;
-        Player.MergeSaveData.Changed += Player.SaveMergeSaveData;
+        Player.AssemblySaveData.Changed += SaveAssemblySaveData;
+        Player.GridSaveData.Changed += SaveGridSaveData;
+        Player.OfflineEarningsSaveData.Changed += SaveOfflineEarnings;
+        Player.MergeSaveData.Changed += SaveMergeSaveData;
         ZelGm.RemoteSettings.DoAfterInitialized(Initialize);
     }
 
@@ -70,12 +70,20 @@ public sealed class GameController : Singleton<GameController>
     {
         MergeAnimator.instance.FinishMerge();
         base.OnQuit();
-        Player.AssemblySaveData.Changed -= Player.SaveAssemblySaveData;
-        Player.GridSaveData.Changed -= Player.SaveGridSaveData;
-        Player.OfflineEarningsSaveData.Changed -= Player.SaveOfflineEarningsSaveData;
-        Player.MergeSaveData.Changed -= Player.SaveMergeSaveData;
+        Player.AssemblySaveData.Changed -= SaveAssemblySaveData;
+        Player.GridSaveData.Changed -= SaveGridSaveData;
+        Player.OfflineEarningsSaveData.Changed -= SaveOfflineEarnings;
+        Player.MergeSaveData.Changed -= SaveMergeSaveData;
         PlayerStats.SaveDirtyStats();
     }
+
+    private static void SaveAssemblySaveData() => Player.SaveAssemblySaveData();
+
+    private static void SaveGridSaveData() => Player.SaveGridSaveData();
+
+    private static void SaveOfflineEarnings() => Player.SaveOfflineEarningsSaveData();
+
+    private static void SaveMergeSaveData() => Player.SaveMergeSaveData();
 
     private static void Initialize()
     {

@@ -6,6 +6,9 @@ public sealed record NonBlockedObjectInfo(SceneObject Object, IReadOnlyList<stri
     public SceneObject OriginalParent { get; } = Object.Parent!;
 }
 
+/// <summary>How dark the dimmer is behind one popup.</summary>
+public sealed record AlphaOverride(float Alpha);
+
 /// <summary>Moves one dimming image behind the active popup or overlay.</summary>
 public sealed class BlackenManager : Component
 {
@@ -16,7 +19,7 @@ public sealed class BlackenManager : Component
     public required SceneObject PopupRoot { get; init; }
     public required SceneObject OverlayRoot { get; init; }
     public required Image BackgroundObjectImage { get; init; }
-    public Dictionary<string, float> PopupAlphaOverrides { get; init; } = [];
+    public Dictionary<string, AlphaOverride> PopupAlphaOverrides { get; init; } = [];
 
     /// <summary>Only the first that names the shown screen is lifted.</summary>
     public IReadOnlyList<NonBlockedObjectInfo> NonBlockedObjects { get; init; } = [];
@@ -53,7 +56,7 @@ public sealed class BlackenManager : Component
     {
         BackgroundObjectImage.Alpha = _popups.PopupsWithTransparentBackground.Contains(popup)
             ? 0
-            : PopupAlphaOverrides.GetValueOrDefault(popup, _initialAlphaValue);
+            : PopupAlphaOverrides.GetValueOrDefault(popup)?.Alpha ?? _initialAlphaValue;
         BackgroundObjectImage.BlocksPointer = !_popups.PopupsWithNoRaycastingBackground.Contains(popup);
         HandleElementElevation(popup: popup);
         if (_overlays.ActiveView is null)

@@ -12,6 +12,8 @@ public sealed class FuelBoostButton : RewardedButtonBase
 
     public required Text OxygenBoostAmount { get; init; }
 
+    protected override bool StopsTimeForAd => true;
+
     public override void Open()
     {
         base.Open();
@@ -33,21 +35,7 @@ public sealed class FuelBoostButton : RewardedButtonBase
         base.UpdateRewardedUI();
     }
 
-    protected override void StartAd() =>
-        RequestAd(
-            "FuelBoost",
-            static started =>
-            {
-                if (started)
-                    Time.Scale = 0;
-            }
-        );
-
-    protected override void OnRewardedResulted(RewardedStatus status)
-    {
-        Time.Scale = 1;
-        base.OnRewardedResulted(status);
-    }
+    protected override void StartAd() => RequestAd("FuelBoost");
 
     protected override void EarnReward()
     {

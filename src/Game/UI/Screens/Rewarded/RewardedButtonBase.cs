@@ -24,6 +24,9 @@ public abstract class RewardedButtonBase : Component
     protected static bool HasTicket => Player.SkipTickets > 0;
     protected Button RewardedButton => Owner.Get<Button>();
 
+    /// <summary>Whether game time stands still from the request to its result, so that a dive does not run on unseen.</summary>
+    protected virtual bool StopsTimeForAd => false;
+
     private static BaseStat Tickets => PlayerData.Stats[StatKeys.SkipTickets];
 
     public virtual void Open() => Owner.Active = true;
@@ -74,6 +77,8 @@ public abstract class RewardedButtonBase : Component
     protected virtual void OnRewardedResulted(RewardedStatus status)
     {
         RewardAdsUtility.Resulted -= OnRewardedResulted;
+        if (StopsTimeForAd)
+            Time.Scale = 1;
         if (status == RewardedStatus.Success)
             EarnReward();
     }
@@ -85,8 +90,11 @@ public abstract class RewardedButtonBase : Component
             started =>
             {
                 answered?.Invoke(started);
-                if (started)
-                    RewardAdsUtility.Resulted += OnRewardedResulted;
+                if (!started)
+                    return;
+                if (StopsTimeForAd)
+                    Time.Scale = 0;
+                RewardAdsUtility.Resulted += OnRewardedResulted;
             }
         );
 

@@ -20,6 +20,8 @@ public sealed class InGameSkillButton : RewardedButtonBase
     public required Button Button { get; init; }
     public required SceneObject DurationContainer { get; init; }
 
+    protected override bool StopsTimeForAd => true;
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -41,21 +43,7 @@ public sealed class InGameSkillButton : RewardedButtonBase
 
     protected override bool HasFreeUse() => !_isFreeUsed;
 
-    protected override void StartAd() =>
-        RequestAd(
-            "Skill",
-            static started =>
-            {
-                if (started)
-                    Time.Scale = 0;
-            }
-        );
-
-    protected override void OnRewardedResulted(RewardedStatus status)
-    {
-        Time.Scale = 1;
-        base.OnRewardedResulted(status);
-    }
+    protected override void StartAd() => RequestAd("Skill");
 
     protected override void EarnReward()
     {
