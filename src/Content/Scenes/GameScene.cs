@@ -2,6 +2,7 @@ using ShopSystem;
 using Velmora.Content.Dive;
 using Velmora.Content.Screens;
 using Velmora.Content.Tuning;
+using Velmora.Content.Tutorials;
 using Velmora.Content.Yard;
 using Velmora.Gameplay;
 using Velmora.Model;
@@ -35,6 +36,7 @@ internal static class GameScene
         DiveScene.Build(root);
         root.AddChild("Shop").Add(new ShopController());
         GameScreens.Build(root);
+        TutorialScene.Build(root);
     }
 
     // A level is destroyed before the fade to the next one begins, which would show the sea without it.

@@ -40,7 +40,7 @@ public sealed partial class SensiblePlayer
     private static Button? ChoiceIn(PopupView popup) =>
         popup switch
         {
-            UpgradePopup upgrades => UpgradeToBuy(upgrades),
+            UpgradePopup { CloseButton.Owner.Active: true } upgrades => UpgradeToBuy(upgrades),
             VipMysteryBoxPopup { ClaimAllButton.Owner.Active: false } chest => chest.HardCurrencyElement.Face.Button,
             VipMysteryBoxPopup chest => chest.ClaimButton,
             SkillPopup skills when BetterSkill is { } better => skills

@@ -57,8 +57,12 @@ public sealed partial class SensiblePlayer(Player player)
             TapOrGlance(exit);
         else if (Nav.Overlay.ActiveOverlayView is { } overlay)
             TapOrGlance(ExitOf(overlay));
+        else if (Player.IsHandShowing)
+            player.ObeyHint();
         else if (Nav.Popup.ActivePopupView is { } popup)
             TapOrGlance(ChoiceIn(popup) ?? popup.CloseButton);
+        else if (IsDiving && Player.HasYetToMeetOverPressure)
+            player.HoldUntilWarned();
         else if (IsDiving)
             Dive();
         else if (Nav.Panel.ActiveView is GameOverPanel result)

@@ -3,6 +3,7 @@ using Game.Scripts.Models;
 using Velmora.Game.Scripts.Grid;
 using Velmora.Model;
 using Velmora.Scripts.Models;
+using Velmora.Tutorial.StepSystem;
 using Velmora.UI;
 using ZelkorNavigation;
 
@@ -116,6 +117,8 @@ public sealed class SubmarinePartItem : SubmarinePart
     private void OfferBooster()
     {
         if (!RemoteConfig.BoosterOfferEnabled.Value || PartType != PartType.Engine || !TryGetNextPart(out var next))
+            return;
+        if (TutorialStepController.Instance.IsAnySequenceActive)
             return;
         PlayerData.Instance.MergeSaveData.TryGetHighestLevelMergedPart(PartType, out var best);
         if (next.PartLevel >= RemoteConfig.BoosterOfferMinimumLevel.Value && next.PartLevel > best)

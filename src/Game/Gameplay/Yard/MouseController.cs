@@ -2,6 +2,7 @@ using Velmora.Foundation;
 using Velmora.Game.Scripts.Grid;
 using Velmora.Game.Scripts.MysteryBox.Abstraction;
 using Velmora.Model;
+using Velmora.Tutorial.StepSystem;
 
 namespace Velmora.Gameplay;
 
@@ -109,7 +110,9 @@ public sealed class MouseController : Singleton<MouseController>
     {
         if (!IsYardOpen)
             return;
-        var grid = GridAt(pointer, PickUpReach, new(GridLayer.Bits | AssemblyLayer.Bits));
+        // A tutorial counts on the fitted parts staying where they are.
+        var slots = TutorialStepController.Instance.IsAnySequenceActive ? 0 : AssemblyLayer.Bits;
+        var grid = GridAt(pointer, PickUpReach, new(GridLayer.Bits | slots));
         if (grid?.PredefinedPartType is not (PartType.None or PartType.Engine) || PartOn(grid) is not { } part)
             return;
         _draggingSubmarinePartItem = _lastDraggedSubmarinePart = part;

@@ -1,0 +1,77 @@
+using Velmora.Tutorial;
+using Velmora.Tutorial.StepSystem;
+using Velmora.Tutorial.StepSystem.Data;
+using Velmora.Tutorial.StepSystem.Sequences.Abstract;
+using Velmora.Tutorial.StepSystem.Steps.Abstract;
+using ZelkorNavigation;
+
+namespace Velmora.Playtest;
+
+public sealed partial class Player
+{
+    private const float ReadingSeconds = 0.35f;
+
+    public static TutorialHandBehaviour Hand => TutorialResources.Instance.Hand;
+    public static IReadOnlyList<TutorialSequence> Lessons => TutorialStepController.Instance.Sequences;
+
+    /// <summary>The words beside the hand; null while no hint shows.</summary>
+    public static Text? HandCaption => Hand.Texts.Values.FirstOrDefault(text => text.Content.IsActive)?.TextField;
+
+    /// <summary>Whether the hand asks for something, and no popup or overlay lies over it.</summary>
+    public static bool IsHandShowing =>
+        HandCaption is not null
+        && Nav.Overlay.ActiveView is null
+        && (Nav.Popup.ActiveView is not { } popup || TutorialHandBehaviour.PointsInto(popup.ContentType));
+
+    public static bool HasYetToMeetOverPressure =>
+        TutorialStepController.Instance.IsSequenceActive(TutorialSequenceType.PressureWarningSequence);
+
+    public static bool IsHandDown => Hand.TapIcon.Alpha > 0.5f;
+    private static List<TutorialStep?> RunningSteps => [.. Lessons.Select(lesson => lesson.ActiveStep)];
+
+    /// <summary>Plays on, following the hand wherever it shows, until the goal is reached.</summary>
+    public Player PlayUntil(Func<bool> goal)
+    {
+        new SensiblePlayer(this).PlayUntil(goal);
+        return this;
+    }
+
+    /// <summary>Does what the hand shows for as long as it shows anything. Without a hand it does nothing.</summary>
+    public Player FollowHand()
+    {
+        while (IsHandShowing)
+            ObeyHint();
+        return this;
+    }
+
+    /// <summary>Mirrors the hand with the pointer until its step is over. Told to hold, it holds until told to let go.</summary>
+    public Player ObeyHint()
+    {
+        var (steps, caption, deadline) = (RunningSteps, HandCaption?.Value ?? "", Time.Real + 30);
+        Wait(ReadingSeconds);
+        while (IsHandShowing && RunningSteps.SequenceEqual(steps))
+        {
+            if (Time.Real > deadline)
+                throw Failure($"Doing what the hand shows for \"{caption}\" leads nowhere.");
+            var spot = Hand.Owner.Position.AsVector2();
+            if (IsHandDown == Input.IsPointerDown)
+                MoveTo(spot, frames: 1);
+            else if (IsHandDown)
+                Press(spot);
+            else
+                Release();
+        }
+        return caption.StartsWith("Hold", StringComparison.Ordinal) ? HoldUntilWarned() : Release().Step(2);
+    }
+
+    /// <summary>Boosts without a break, as a beginner does, until the hand has something to say about it.</summary>
+    public Player HoldUntilWarned()
+    {
+        bool IsOver() => IsHandShowing || IsDiveOver || !HasYetToMeetOverPressure;
+        WaitUntil(() => IsOver() || Submarine.GetFuelConsumption() > 0);
+        if (!IsOver() && !Input.IsPointerDown)
+            Press(OpenWater);
+        WaitUntil(IsOver, timeout: 600);
+        return IsHandShowing ? this : Release();
+    }
+}
