@@ -36,7 +36,10 @@ public sealed class LegacyTutorialTests
             player.SkipToCreature().Claim().NextRound();
             Assert.IsType<GoTutorial>(Hint);
             player.Dive().WaitUntil(() => player.Chests.Count > 0);
-            player.Chests.Select(static chest => chest.Find<MysteryBox>()).First(static box => box is not null)!.CollectBox();
+            player
+                .Chests.Select(static chest => chest.Find<MysteryBox>())
+                .First(static box => box is not null)!
+                .CollectBox();
             player.Tap(Player.OpenWater);
             Assert.Null(Hint);
             player.Claim().NextRound().ClosePopups();

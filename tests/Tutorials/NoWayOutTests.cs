@@ -22,7 +22,8 @@ public sealed class NoWayOutTests
         ["full of heads"] = () => SaveFolder.With(grids: [.. Enumerable.Repeat<PartData?>(Head(1), 12)]),
         ["unequal and weaker parts"] = () =>
             SaveFolder.With(grids: [Engine(1), Engine(2), Body(1)], fitted: [Engine(5), Body(4)]),
-        ["the best parts fitted"] = () => SaveFolder.With(grids: [Engine(15), Engine(15)], fitted: [Engine(15), Body(15)]),
+        ["the best parts fitted"] = () =>
+            SaveFolder.With(grids: [Engine(15), Engine(15)], fitted: [Engine(15), Body(15)]),
         ["an empty slot"] = () => SaveFolder.With(grids: [Engine(1)], fitted: [Engine(6)], discoveryLevel: 9),
     };
 

@@ -19,7 +19,8 @@ public sealed class StepEngineTests
         save.Play(static player =>
         {
             List<string> log = [];
-            Step first = new("first", log), inner = new("inner", log);
+            Step first = new("first", log),
+                inner = new("inner", log);
             var composite = new MultiStepTutorial { SubSteps = [new Step("instant", log, isInstant: true), inner] };
             var lesson = new Lesson { Steps = [first, composite] };
             var record = new TutorialSequenceData { ActiveStepIndex = 1 };
@@ -65,7 +66,10 @@ public sealed class StepEngineTests
             hint.Stop();
             player.Step();
             Assert.True(Player.CanReach(buy) && !TutorialController.IsTutorialActive);
-            Assert.Equal((null, Vector3.One, 0), (go.Owner.Find<Canvas>(), go.Owner.LocalScale, Player.Hand.HandImage.Alpha));
+            Assert.Equal(
+                (null, Vector3.One, 0),
+                (go.Owner.Find<Canvas>(), go.Owner.LocalScale, Player.Hand.HandImage.Alpha)
+            );
         });
     }
 
@@ -112,7 +116,10 @@ public sealed class StepEngineTests
             SortingOrderUtility.ChangeSortingOrder(element, 110);
             SortingOrderUtility.ResetSortingOrder(element);
             player.Wait(0.1f);
-            Assert.Equal((false, 3, null), (canvas.OverrideSorting, canvas.SortingOrder, element.Find<PointerCatcher>()));
+            Assert.Equal(
+                (false, 3, null),
+                (canvas.OverrideSorting, canvas.SortingOrder, element.Find<PointerCatcher>())
+            );
         });
 
     private sealed class Lesson() : TutorialSequence(TutorialSequenceType.Invalid)

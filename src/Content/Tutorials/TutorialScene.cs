@@ -157,7 +157,8 @@ internal static class TutorialScene
         screen.Add(
             new Image
             {
-                Sprite = TutorialSprites.Darkness, Alpha = 0,
+                Sprite = TutorialSprites.Darkness,
+                Alpha = 0,
                 BlocksPointer = true,
                 Enabled = false,
             }

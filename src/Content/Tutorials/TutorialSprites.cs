@@ -42,7 +42,10 @@ internal static class TutorialSprites
 
     /// <summary>Thinner in the middle, so that the submarine is still there for a player who has not seen it yet.</summary>
     public static readonly PaintedSprite Darkness = Painter.Icon(p =>
-        p.Fill(Circle(50, 44, 80), new Ink(Palette.Dimmer.WithAlpha(0.68f), Palette.Dimmer.WithAlpha(1), IsRadial: true))
+        p.Fill(
+            Circle(50, 44, 80),
+            new Ink(Palette.Dimmer.WithAlpha(0.68f), Palette.Dimmer.WithAlpha(1), IsRadial: true)
+        )
     );
 
     public static readonly PaintedSprite Bubble = Painter.Sprite(

@@ -12,7 +12,8 @@ public sealed class CollectedMysteryBoxView(NumberLabel collectedBoxText) : Comp
     protected override void OnDisable() => MysteryBox.MysteryBoxCollected -= Refresh;
 
     // The count is below zero while the tutorial's chest is still owed.
-    private void Refresh(int lane = 0) => collectedBoxText.Show(Math.Max(0, InLevelController.instance.GetCollectedMysteryBox()));
+    private void Refresh(int lane = 0) =>
+        collectedBoxText.Show(Math.Max(0, InLevelController.instance.GetCollectedMysteryBox()));
 }
 
 /// <summary>Counts the VIP chests on their way to the yard.</summary>
