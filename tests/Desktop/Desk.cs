@@ -72,8 +72,9 @@ internal sealed class Desk : IDisposable
         return game;
     }
 
+    // A shell's background job ignores SIGINT, and the game would inherit that from the test run.
     public Process Launch(params (string Name, string Value)[] environment) =>
-        Start("dotnet", [Program, "--data-dir", _save.Path], environment);
+        Start("env", ["--default-signal=INT", "dotnet", Program, "--data-dir", _save.Path], environment);
 
     /// <summary>Runs an xdotool command, in which WINDOW stands for the game's window.</summary>
     public string Do(string command)
