@@ -2,6 +2,7 @@ using Game.Scripts.Models;
 using Newtonsoft.Json.Linq;
 using Velmora.Gameplay;
 using Velmora.StandIns;
+using Velmora.UI;
 using ZelkorGM;
 
 namespace Velmora.Tests.Ads;
@@ -9,10 +10,24 @@ namespace Velmora.Tests.Ads;
 public class DebugPanelTests
 {
     [Fact]
-    public void Without_the_debug_option_there_is_no_panel()
+    public void Only_a_debug_run_has_the_panel_and_a_finger_on_the_pointer()
     {
         using var save = SaveFolder.With();
-        save.Play(static _ => Assert.Null(Scene.Find<DebugOptionsView>(includeInactive: true)));
+        save.Play(static _ =>
+        {
+            Assert.Null(Scene.Find<DebugOptionsView>(includeInactive: true));
+            Assert.Null(Scene.Find<FingerIconController>(includeInactive: true));
+        });
+        save.IsDebug = true;
+        save.Play(static player =>
+        {
+            var finger = Scene.Find<FingerIconController>()!;
+            player.Press(new(300, 1200)).Step();
+            Assert.Same(finger.ClickingFingerIcon, finger.FingerImage.Sprite);
+            player.MoveTo(new(400, 1300)).Release().Step();
+            Assert.Same(finger.NormalFingerIcon, finger.FingerImage.Sprite);
+            Assert.Equal(new(400, 1300, 0), finger.FingerImage.Owner.Position);
+        });
     }
 
     [Fact]

@@ -68,6 +68,8 @@ internal static class GameScreens
         AddCovers(root);
         NoticeScreens.AddBannerPlace(root);
         root.AddChild("Ad pause").Add(new AdsController());
+        if (GameLoop.Host.IsDebug)
+            FingerCursor.Build(root);
     }
 
     /// <summary>Builds a view on a full-screen object of its own, closed.</summary>

@@ -30,4 +30,5 @@ public static class SortingOrders
     public const int LoadingCover = 700;
     public const int StandIns = 800;
     public const int DebugPanel = 900;
+    public const int Finger = 950;
 }

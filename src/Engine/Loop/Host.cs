@@ -7,7 +7,7 @@ public sealed record Host
     public required TimeProvider Clock { get; init; }
     public required int Seed { get; init; }
 
-    /// <summary>Whether the development keys and the debug panel exist.</summary>
+    /// <summary>Whether the development keys, the debug panel and the finger cursor exist.</summary>
     public bool IsDebug { get; init; }
 
     /// <summary>Whether code steps the frames. A web call then waits for the disk instead of racing it, so a run repeats.</summary>

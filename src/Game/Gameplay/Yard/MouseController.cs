@@ -35,6 +35,7 @@ public sealed class MouseController : Singleton<MouseController>
     public bool IsAssemblingLocked { get; set; }
 
     private static bool IsYardOpen => Camera.Main is not null && StateController.instance.IsIdle;
+    private LayerMask CombinedGridAssemblyLayer => new(GridLayer.Bits | AssemblyLayer.Bits);
 
     public SubmarinePartItem? GetDraggedSubmarine() => _draggingSubmarinePartItem;
 
@@ -111,8 +112,8 @@ public sealed class MouseController : Singleton<MouseController>
         if (!IsYardOpen)
             return;
         // A tutorial counts on the fitted parts staying where they are.
-        var slots = TutorialStepController.Instance.IsAnySequenceActive ? 0 : AssemblyLayer.Bits;
-        var grid = GridAt(pointer, PickUpReach, new(GridLayer.Bits | slots));
+        var layers = TutorialStepController.Instance.IsAnySequenceActive ? GridLayer : CombinedGridAssemblyLayer;
+        var grid = GridAt(pointer, PickUpReach, layers);
         if (grid?.PredefinedPartType is not (PartType.None or PartType.Engine) || PartOn(grid) is not { } part)
             return;
         _draggingSubmarinePartItem = _lastDraggedSubmarinePart = part;
