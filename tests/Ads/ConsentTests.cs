@@ -26,6 +26,12 @@ public class ConsentTests
         save.Play(player => AssertAnswerHolds(player, accept));
         Assert.Equal(stored, (int)save.Stored[Decision]!);
         Assert.Equal(accept, save.Telemetry("mobile-analytics").Count > 0);
+        // The service is started and told who plays before the form is up.
+        var cloud = save.Telemetry("cloud-analytics").Select(sent => sent.Name).ToList();
+        if (accept)
+            Assert.Contains("FirstOpen", cloud);
+        else
+            Assert.Equal(["start", "user"], cloud.Order());
     }
 
     [Theory]

@@ -17,6 +17,8 @@ public class RewardedPlacementTests
         "FuelBoost",
         "BoosterOffer",
         "VipMysteryBox",
+        "OfflineEarnings",
+        "Skill",
         "RewardMultiply",
         "IncomeUpgrade",
         "DiamondUpgrade",
@@ -176,7 +178,11 @@ public class RewardedPlacementTests
         });
     }
 
-    private static SaveFolder Veteran() => SaveFolder.With(discoveryLevel: 3).Set(StatKeys.DiveCount, 6);
+    private static SaveFolder Veteran() =>
+        SaveFolder
+            .With(discoveryLevel: 4)
+            .Set(StatKeys.DiveCount, 6)
+            .Set(StatKeys.ActiveSkill, (int)SkillType.SuperDive);
 
     private static float Fuel() => InLevelController.instance.GetSubmarineController()!.GetFuelPercentage();
 
@@ -209,6 +215,18 @@ public class RewardedPlacementTests
                 var chest = player.Step(2).OpenVipChest();
                 player.Tap(chest.ModuleElement);
                 return (chest.ClaimAllButton, () => Data.DiamondAmount / chest.HardCurrencyElement.Reward.Amount);
+            case "OfflineEarnings":
+                OfflineEarningsController.Instance.SetDiscoveryEarnMax(1);
+                var doubled = 2 * Data.OfflineEarningsSaveData.CalculateTotalEarning();
+                player.OpenMenu<OfflineEarningsButton, OfflineEarningsPopup>();
+                return (Scene.Find<OfflineClaimAllRewardedButton>()!, () => (int)(Data.MoneyAmount / doubled));
+            case "Skill":
+                var skill = InGamePanel.View.InGameSkillButton;
+                player.Dive().Submarine.StopEngine();
+                player.Tap(skill).WaitUntil(() => skill.Button.Interactable);
+                var uses = 0;
+                SkillSystemController.OnSkillActivated += _ => uses++;
+                return (skill, () => uses);
             case "RewardMultiply":
                 player.Go().WaitForResult();
                 var diamonds = RewardCalculationUtility.CalculateEndGameDiamondReward();

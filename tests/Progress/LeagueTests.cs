@@ -15,6 +15,7 @@ public sealed class LeagueTests
     [InlineData(0, 71, 392, "BRONZE", 2)]
     [InlineData(5, 600, 60_149, "LEGEND", 600)] // deeper, but not by a rank
     [InlineData(5, 1, 170_000, "LEGEND", 1)]
+    [InlineData(-7, -3, 0, "BRONZE", 100)]
     [InlineData(99, int.MaxValue, 120_000, "LEGEND", 200)]
     public void A_climb_ends_in_a_table_that_is_in_order(int league, int rank, int highScore, string name, int newRank)
     {

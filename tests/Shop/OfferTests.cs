@@ -87,7 +87,7 @@ public class OfferTests
         save.Play(static player =>
         {
             var popup = player.MovePart(player.Grid(1), player.Grid(0)).AwaitPopup<BoosterOfferPopup>();
-            Assert.Equal(("6", "GET EXTRA LVL 5"), (popup.CurrentItem.LevelText.Value, popup.OfferText.Value));
+            Assert.Equal(("6", "GET EXTRA LVL 5"), (popup.CurrentItemLevelText.Value, popup.OfferText.Value));
             player.WatchAd(popup.AdsButton).Wait(0.5f);
             Assert.Equal([Engine(6), Engine(5), Engine(7), Engine(7)], player.PartsOnGrids);
 

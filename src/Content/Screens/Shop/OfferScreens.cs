@@ -52,11 +52,15 @@ internal static class OfferScreens
         var body = screen.AddPopupFrame("BOOSTER", Width, 900, closable: false).Body;
         var card = body.AddCard(0, 145, Width, 590);
         card.AddLabel("+", 0, 70, 130);
+        var merged = AddPart(card, -232, "NEW BEST", Hue.Blue);
+        var extra = AddPart(card, 232, "EXTRA", Hue.Gold);
         return screen.Add(
             new BoosterOfferPopup
             {
-                CurrentItem = AddPart(card, -232, "NEW BEST", Hue.Blue),
-                OfferItem = AddPart(card, 232, "EXTRA", Hue.Gold),
+                CurrentItemImage = merged.Icon,
+                CurrentItemLevelText = merged.Level,
+                OfferItemImage = extra.Icon,
+                OfferItemLevelText = extra.Level,
                 OfferText = card.AddLabel("GET AN EXTRA ENGINE", 0, -222, 72, Width - 60).Plain(),
                 AdsButton = body.AddRewardedButton(
                     face => new BoosterOfferRewardedButton { Face = face },
@@ -68,7 +72,7 @@ internal static class OfferScreens
                     160,
                     68
                 ),
-                CloseButton = AddDecline(body, -398),
+                CancelButton = AddDecline(body, -398),
             }
         );
     }
@@ -89,7 +93,7 @@ internal static class OfferScreens
         return buy;
     }
 
-    private static PartFace AddPart(UiObject card, float x, string caption, Hue hue)
+    private static (Image Icon, Text Level) AddPart(UiObject card, float x, string caption, Hue hue)
     {
         var tile = card.AddTile(hue, x, 72, 340, 400);
         tile.AddLabel(caption, 0, 148, 50);
@@ -104,7 +108,7 @@ internal static class OfferScreens
             );
         var level = tile.AddPill(Hue.Navy, 0, -178, 220, 76).AddRow(0, 0);
         level.AddLabel("LVL");
-        return new(icon, level.AddLabel("").Tinted(Palette.Coin));
+        return (icon, level.AddLabel("").Tinted(Palette.Coin));
     }
 
     // The kit's light lettering is meant for the dimmer, and would be the loudest thing on a panel.

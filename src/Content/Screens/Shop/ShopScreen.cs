@@ -46,35 +46,39 @@ internal static class ShopScreen
             HighlightTab = Skins.Button(Hue.Orange, TabHeight),
             DefaultTab = Skins.Button(Hue.Blue, TabHeight),
             NoAdsItemView = noAds.Root.Add(
-                new NoAdsItemView
+                new NoAdsItemView(noAds.Owned, noAds.ForSale)
                 {
                     Button = noAds.Button,
                     PriceText = noAds.Price,
-                    Look = noAds.Look,
+                    Image = noAds.Image,
+                    Blocker = noAds.Blocker,
                 }
             ),
             ExtraOxygenItemView = oxygen.Root.Add(
-                new ShopExtraOxygenItemView
+                new ShopExtraOxygenItemView(oxygen.Owned, oxygen.ForSale)
                 {
                     Button = oxygen.Button,
                     PriceText = oxygen.Price,
-                    Look = oxygen.Look,
+                    Image = oxygen.Image,
+                    Blocker = oxygen.Blocker,
                 }
             ),
             AdventurerPackItemView = adventurer.Root.Add(
-                new ShopAdventurerPackItemView
+                new ShopAdventurerPackItemView(adventurer.Owned, adventurer.ForSale)
                 {
                     Button = adventurer.Button,
                     PriceText = adventurer.Price,
-                    Look = adventurer.Look,
+                    Image = adventurer.Image,
+                    Blocker = adventurer.Blocker,
                 }
             ),
             ExplorerPackItemView = explorer.Root.Add(
-                new ShopExplorerPackItemView
+                new ShopExplorerPackItemView(explorer.Owned, explorer.ForSale)
                 {
                     Button = explorer.Button,
                     PriceText = explorer.Price,
-                    Look = explorer.Look,
+                    Image = explorer.Image,
+                    Blocker = explorer.Blocker,
                 }
             ),
             ModuleContent = singles,
@@ -97,7 +101,7 @@ internal static class ShopScreen
         root.Add(
             new NoAdsButtonElement
             {
-                Shine = content.AddIcon(Skins.Rays, size: 330).Tinted(Palette.Coin).Owner,
+                ShineTransform = content.AddIcon(Skins.Rays, size: 330).Tinted(Palette.Coin).Owner,
                 Button = content.AddMenuButton(new Button(), ShopPictures.NoAds, "NO ADS", 0, 0),
                 Element = root.Add(new NoAdsElement { Content = content }),
             }
@@ -134,22 +138,21 @@ internal static class ShopScreen
         banner.AddLabel(title, -196, 88, 60).FromLeft();
         banner.AddGoods(bundle, -200, -32, 128).Pivot = Anchor.Left;
         var (button, price) = banner.AddPriceButton(322, -34, 212, 126);
-        return new(banner, button, price, AddOwnedLook(banner));
+        return new(banner, button, price, banner.Get<Image>(), AddOwnedMark(banner));
     }
 
     private static OneOff AddSingle(UiObject row, string title, string note, Hue hue, Sprite picture)
     {
         var card = NewCard(hue, picture);
         AddCaptions(card, title, note);
-        return new(row.AddChild(card.Root), card.Button, card.Price, AddOwnedLook(card.Tile));
+        return new(row.AddChild(card.Root), card.Button, card.Price, card.Tile.Get<Image>(), AddOwnedMark(card.Tile));
     }
 
-    private static OwnedLook AddOwnedLook(UiObject tile)
+    private static UiObject AddOwnedMark(UiObject tile)
     {
         var blocker = tile.AddCover(Color.Clear).Hidden().Rect;
         blocker.AddIcon(Icons.Check, tile.Size.X / 2 - 80, tile.Size.Y / 2 - 70, 120);
-        var image = tile.Get<Image>();
-        return new(blocker, image, Skins.Tile(Hue.Grey, tile.Size.X, tile.Size.Y), image.Sprite!);
+        return blocker;
     }
 
     private static ShopModuleItemView ModulePack()
@@ -223,5 +226,9 @@ internal static class ShopScreen
 
     private sealed record Card(UiObject Root, UiObject Tile, Button Button, Text Price);
 
-    private sealed record OneOff(UiObject Root, Button Button, Text Price, OwnedLook Look);
+    private sealed record OneOff(UiObject Root, Button Button, Text Price, Image Image, UiObject Blocker)
+    {
+        public Sprite ForSale => Image.Sprite!;
+        public Sprite Owned => Skins.Tile(Hue.Grey, Image.Rect.Size.X, Image.Rect.Size.Y);
+    }
 }

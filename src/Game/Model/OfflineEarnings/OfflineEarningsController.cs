@@ -9,6 +9,7 @@ public sealed class OfflineEarningsController : SingletonBehaviour<OfflineEarnin
 {
     private const float PassSeconds = 1;
 
+    private Routine? _tickRoutine;
     private double _lastIntervalCheck;
 
     /// <summary>After each single claim.</summary>
@@ -51,7 +52,11 @@ public sealed class OfflineEarningsController : SingletonBehaviour<OfflineEarnin
 
     protected override void OnAwake() => GameController.DoAfterInitialized(Initialize);
 
-    protected override void OnDestroy() => PlayerData.Stats[StatKeys.DiscoveryLevel].Changed -= OnDiscoveryLevelUpdated;
+    protected override void OnDestroy()
+    {
+        _tickRoutine?.Stop();
+        PlayerData.Stats[StatKeys.DiscoveryLevel].Changed -= OnDiscoveryLevelUpdated;
+    }
 
     private static void OnDiscoveryLevelUpdated() => Record.OnDiscoveryLevelUpdated(Player.DiscoveryLevel - 1);
 
@@ -59,7 +64,7 @@ public sealed class OfflineEarningsController : SingletonBehaviour<OfflineEarnin
     {
         PlayerData.Stats[StatKeys.DiscoveryLevel].Changed += OnDiscoveryLevelUpdated;
         OnDiscoveryLevelUpdated();
-        StartRoutine(Tick());
+        _tickRoutine = StartRoutine(Tick());
         Deposite();
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace ShopSystem;
 
 /// <summary>An item that is paid for at the store.</summary>
@@ -6,7 +8,7 @@ public abstract class BaseInAppPurchaseShopItem : BaseShopItem
     protected BaseInAppPurchaseShopItem(string productId)
     {
         ProductId = productId;
-        Price = Store.Get(productId).DefaultPrice;
+        InitializeDefaultPrice();
         Store.Service.DoAfterAvailable(Initialize);
     }
 
@@ -26,6 +28,9 @@ public abstract class BaseInAppPurchaseShopItem : BaseShopItem
                     OnPurchaseFailed();
             }
         );
+
+    [MemberNotNull(nameof(Price))]
+    private void InitializeDefaultPrice() => Price = Store.Get(ProductId).DefaultPrice;
 
     private void Initialize()
     {

@@ -88,8 +88,17 @@ public sealed class ShopController : SingletonBehaviour<ShopController>
         ExtraOxygenItem = new(ExtraOxygenPackId);
         AdventurerPackItem = new(AdventurerPackId);
         ExplorerPackItem = new(ExplorersPackId);
-        _modules.AddRange(modules.Select(row => new ShopModuleItem(row.ProductId, row.Amount)));
-        _skipIts.AddRange(skipIts.Select(row => new ShopSkipItItem(row.ProductId, row.Amount)));
-        _diamonds.AddRange(diamonds.Select(row => new ShopDiamondItem(row.ProductId, row.Amount)));
+        CreateModuleItems(modules);
+        CreateSkipItItems(skipIts);
+        CreateDiamondItems(diamonds);
     }
+
+    private void CreateModuleItems(IEnumerable<ShopModuleConfiguration> rows) =>
+        _modules.AddRange(rows.Select(row => new ShopModuleItem(row.ProductId, row.Amount)));
+
+    private void CreateSkipItItems(IEnumerable<ShopSkipItConfiguration> rows) =>
+        _skipIts.AddRange(rows.Select(row => new ShopSkipItItem(row.ProductId, row.Amount)));
+
+    private void CreateDiamondItems(IEnumerable<ShopDiamondConfiguration> rows) =>
+        _diamonds.AddRange(rows.Select(row => new ShopDiamondItem(row.ProductId, row.Amount)));
 }

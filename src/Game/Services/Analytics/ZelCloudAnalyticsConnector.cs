@@ -7,7 +7,7 @@ using ZelkorUtils.Models;
 
 namespace Velmora.Services;
 
-/// <summary>Sends events to the cloud analytics service.</summary>
+/// <summary>Sends events to the cloud analytics service, unless the user has declined.</summary>
 public sealed class ZelCloudAnalyticsConnector : ZelAnalyticsConnectorBase
 {
     private const string Environment = "production";
@@ -15,9 +15,12 @@ public sealed class ZelCloudAnalyticsConnector : ZelAnalyticsConnectorBase
     public override string ConnectorName => Service.DisplayName;
 
     private static ICloudAnalytics Service => Sdk.Current.CloudAnalytics;
+    private static bool IsDeclined => ZelkorConsentProvider.Status == ConsentStatus.Rejected;
 
     protected override void OnInitialized()
     {
+        if (IsDeclined)
+            return;
         // The player id is 0 until the handshake has brought the real one.
         IdentifyPlayer();
         ZelGm.DoAfterInitialized(IdentifyPlayer);
@@ -26,6 +29,8 @@ public sealed class ZelCloudAnalyticsConnector : ZelAnalyticsConnectorBase
 
     protected override void Report(ZelkorAnalyticsPacket packet)
     {
+        if (IsDeclined)
+            return;
         try
         {
             Service.Send(packet.EventName, packet.Parameters);

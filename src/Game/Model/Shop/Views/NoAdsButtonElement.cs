@@ -9,20 +9,22 @@ public sealed class NoAdsButtonElement : Component
 
     public required Button Button { get; init; }
     public required NoAdsElement Element { get; init; }
-    public required SceneObject Shine { get; init; }
+    public required SceneObject ShineTransform { get; init; }
 
     protected override void OnEnable()
     {
-        Button.Clicked += Element.TryPurchase;
+        Button.Clicked += OnPurchaseClicked;
         Element.Initialize();
-        Shine.LocalRotation = Quaternion.Identity;
-        _shineTween = Shine.TweenSpin(new(0, 0, 360), SecondsPerTurn).Eased(Ease.Linear).Looped(Tween.Forever);
+        ShineTransform.LocalRotation = Quaternion.Identity;
+        _shineTween = ShineTransform.TweenSpin(new(0, 0, 360), SecondsPerTurn).Eased(Ease.Linear).Looped(Tween.Forever);
     }
 
     protected override void OnDisable()
     {
         _shineTween?.Kill();
-        Button.Clicked -= Element.TryPurchase;
+        Button.Clicked -= OnPurchaseClicked;
         Element.Dispose();
     }
+
+    private void OnPurchaseClicked() => Element.TryPurchase();
 }

@@ -17,7 +17,7 @@ public sealed class NoAdsElement : Component
         ToggleContent(false);
         NoAds.Changed += OnNoAdsStateChanged;
         if (!PlayerData.Instance.IsNoAdsActive)
-            Store.Service.DoAfterAvailable(() => ZelGm.DoAfterInitialized(OnNoAdsStateChanged));
+            Store.Service.DoAfterAvailable(() => ZelGm.DoAfterInitialized(OnZelGmInitialized));
     }
 
     public void Dispose()
@@ -33,6 +33,8 @@ public sealed class NoAdsElement : Component
     }
 
     public void ToggleContent(bool isActive) => Content.Active = isActive;
+
+    private void OnZelGmInitialized() => OnNoAdsStateChanged();
 
     private void OnNoAdsStateChanged() => ToggleContent(!PlayerData.Instance.IsNoAdsActive);
 }

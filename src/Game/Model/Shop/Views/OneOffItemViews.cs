@@ -2,16 +2,15 @@ using Game.Scripts.Models;
 
 namespace ShopSystem;
 
-/// <summary>What tells a bought one-off item from one that is still for sale.</summary>
-/// <param name="Blocker">Shown over the item once it is bought.</param>
-/// <param name="ActiveSprite">The image's sprite once it is bought.</param>
-public sealed record OwnedLook(SceneObject Blocker, Image Image, Sprite ActiveSprite, Sprite DeactiveSprite);
-
-/// <summary>The view of an item that is bought only once.</summary>
-public abstract class OneOffItemView<TItem> : BaseInAppPurchaseItemView<TItem>
+/// <summary>The view of an item that is bought only once. Its image shows the active sprite from then on.</summary>
+public abstract class OneOffItemView<TItem>(Sprite activeSprite, Sprite deactiveSprite)
+    : BaseInAppPurchaseItemView<TItem>
     where TItem : BaseInAppPurchaseShopItem
 {
-    public required OwnedLook Look { get; init; }
+    public required Image Image { get; init; }
+
+    /// <summary>Shown over the item once it is bought.</summary>
+    public required SceneObject Blocker { get; init; }
     public abstract bool IsBought { get; }
 
     private protected static PlayerData Player => PlayerData.Instance;
@@ -27,12 +26,13 @@ public abstract class OneOffItemView<TItem> : BaseInAppPurchaseItemView<TItem>
     private void Show(bool isBought)
     {
         Button.Interactable = !isBought;
-        Look.Blocker.Active = isBought;
-        Look.Image.Sprite = isBought ? Look.ActiveSprite : Look.DeactiveSprite;
+        Blocker.Active = isBought;
+        Image.Sprite = isBought ? activeSprite : deactiveSprite;
     }
 }
 
-public sealed class NoAdsItemView : OneOffItemView<ShopNoAdsItem>
+public sealed class NoAdsItemView(Sprite noAdsActiveSprite, Sprite noAdsDeActiveSprite)
+    : OneOffItemView<ShopNoAdsItem>(noAdsActiveSprite, noAdsDeActiveSprite)
 {
     public override bool IsBought => Player.IsNoAdsActive;
 
@@ -41,7 +41,8 @@ public sealed class NoAdsItemView : OneOffItemView<ShopNoAdsItem>
     protected override void OnDisposed() => ShopController.NoAdsPurchased -= Draw;
 }
 
-public sealed class ShopExtraOxygenItemView : OneOffItemView<ShopExtraOxygenItem>
+public sealed class ShopExtraOxygenItemView(Sprite extraOxygenActiveSprite, Sprite extraOxygenDeActiveSprite)
+    : OneOffItemView<ShopExtraOxygenItem>(extraOxygenActiveSprite, extraOxygenDeActiveSprite)
 {
     public override bool IsBought => Player.IsFreeOxygenPurchased;
 
@@ -50,7 +51,8 @@ public sealed class ShopExtraOxygenItemView : OneOffItemView<ShopExtraOxygenItem
     protected override void OnDisposed() => ShopController.ExtraOxygenPurchased -= Draw;
 }
 
-public sealed class ShopAdventurerPackItemView : OneOffItemView<ShopAdventurerPackItem>
+public sealed class ShopAdventurerPackItemView(Sprite activeSprite, Sprite deactiveSprite)
+    : OneOffItemView<ShopAdventurerPackItem>(activeSprite, deactiveSprite)
 {
     public override bool IsBought => Player.AdventurerPackBought;
 
@@ -59,7 +61,8 @@ public sealed class ShopAdventurerPackItemView : OneOffItemView<ShopAdventurerPa
     protected override void OnDisposed() => ShopController.AdventurerPackPurchased -= Draw;
 }
 
-public sealed class ShopExplorerPackItemView : OneOffItemView<ShopExplorerPackItem>
+public sealed class ShopExplorerPackItemView(Sprite activeSprite, Sprite deactiveSprite)
+    : OneOffItemView<ShopExplorerPackItem>(activeSprite, deactiveSprite)
 {
     public override bool IsBought => Player.ExplorerPackBought;
 

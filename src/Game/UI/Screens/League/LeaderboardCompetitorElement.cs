@@ -6,9 +6,12 @@ namespace Velmora.UI;
 public sealed class LeaderboardCompetitorElement : Component
 {
     private Vector2 _initialAnchorPosition;
-    private float _bound;
+    private bool _isMoving;
+    private float _lowerBoundYAxisPosition;
+    private float _upperBoundYAxisPosition;
     private float _moveSpeed;
-    private float _moveTimeLeft;
+    private float _targetedMoveTime;
+    private float _totalMoveTime;
 
     public event Action<LeaderboardCompetitorElement>? SentToTop;
 
@@ -52,30 +55,34 @@ public sealed class LeaderboardCompetitorElement : Component
 
     /// <summary>Also ends a move or a swell that was cut short.</summary>
     public void ReturnToInitialPosition() =>
-        (Rect.AnchoredPosition, Owner.LocalScale, _moveTimeLeft) = (_initialAnchorPosition, Vector3.One, 0);
+        (Rect.AnchoredPosition, Owner.LocalScale, _isMoving) = (_initialAnchorPosition, Vector3.One, false);
 
     /// <summary>Runs down for a time, between the heights <paramref name="bound"/> above and below the middle.</summary>
-    public void MoveDown(float bound, float speed, float seconds) =>
-        (_bound, _moveSpeed, _moveTimeLeft) = (bound, speed, seconds);
+    public void MoveDown(float bound, float speed, float seconds)
+    {
+        (_lowerBoundYAxisPosition, _upperBoundYAxisPosition) = (-bound, bound);
+        (_moveSpeed, _targetedMoveTime, _totalMoveTime, _isMoving) = (speed, seconds, 0, true);
+    }
 
     protected override void OnCreate() => _initialAnchorPosition = Rect.AnchoredPosition;
 
     protected override void OnFrame()
     {
-        if (_moveTimeLeft <= 0)
+        if (!_isMoving)
             return;
-        var seconds = Math.Min(Time.Delta, _moveTimeLeft);
-        _moveTimeLeft -= seconds;
+        var seconds = Math.Min(Time.Delta, _targetedMoveTime - _totalMoveTime);
+        _totalMoveTime += Time.Delta;
+        _isMoving = _totalMoveTime < _targetedMoveTime;
         var y = Rect.AnchoredPosition.Y - seconds * _moveSpeed;
 
         // A long climb takes a row round more than once in a frame.
-        while (y <= -_bound)
+        while (y <= _lowerBoundYAxisPosition)
         {
-            y += 2 * _bound;
+            y += _upperBoundYAxisPosition - _lowerBoundYAxisPosition;
             SentToTop?.Invoke(this);
         }
         Rect.AnchoredPosition = new(0, y);
-        if (_moveTimeLeft <= 0)
+        if (!_isMoving)
             SetElementMask(true);
     }
 }

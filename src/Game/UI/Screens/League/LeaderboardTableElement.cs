@@ -24,7 +24,7 @@ public sealed class LeaderboardTableElement : Component
     public required IReadOnlyList<LeagueData> LeagueData { get; init; }
 
     private static PlayerData Player => PlayerData.Instance;
-    private LeagueData CurrentLeague => LeagueData[_currentLeagueDataIndex];
+    private LeagueData CurrentLeagueData => LeagueData[_currentLeagueDataIndex];
     private bool IsComplete => _currentLeagueDataIndex == LeagueData.Count - 1 && _playerCurrentPosition == 1;
 
     public void UpdateLeaderboard()
@@ -36,7 +36,7 @@ public sealed class LeaderboardTableElement : Component
                 : index == _currentLeagueDataIndex ? LeagueIndicatorState.Current
                 : LeagueIndicatorState.Locked
             );
-        LeagueIndicatorText.Value = CurrentLeague.LeagueName + " LEAGUE";
+        LeagueIndicatorText.Value = CurrentLeagueData.LeagueName + " LEAGUE";
 
         // No climb will ever bring a champion's score up to date.
         if (IsComplete)
@@ -70,8 +70,8 @@ public sealed class LeaderboardTableElement : Component
         var isPromoted = _currentLeagueDataIndex < 0 || (_playerCurrentPosition == 1 && !IsComplete);
         if (isPromoted)
             _currentLeagueDataIndex++;
-        if (isPromoted || _playerCurrentPosition > CurrentLeague.PlayerCount)
-            _playerCurrentPosition = CurrentLeague.PlayerCount;
+        if (isPromoted || _playerCurrentPosition > CurrentLeagueData.PlayerCount)
+            _playerCurrentPosition = CurrentLeagueData.PlayerCount;
 
         // Saved together: a new league beside the old rank 1 would be promoted again.
         (Player.LeaderboardLeagueIndex, Player.LeaderboardPosition) = (_currentLeagueDataIndex, _playerCurrentPosition);
@@ -79,7 +79,8 @@ public sealed class LeaderboardTableElement : Component
 
     private int EarnedRank()
     {
-        var gained = CurrentLeague.ScorePerProgress == 0 ? 0 : Player.HighScore / CurrentLeague.ScorePerProgress;
-        return Math.Max(1, CurrentLeague.PlayerCount - gained);
+        var gained =
+            CurrentLeagueData.ScorePerProgress == 0 ? 0 : Player.HighScore / CurrentLeagueData.ScorePerProgress;
+        return Math.Max(1, CurrentLeagueData.PlayerCount - gained);
     }
 }

@@ -16,6 +16,7 @@ public sealed class MapPopup : PopupView
     public required ScrollView ScrollRect { get; init; }
 
     private static int Zone => PlayerData.Instance.DiscoveryLevel;
+    private UiObject ContentTransform => ScrollRect.Content;
 
     protected override void OnCreate()
     {
@@ -39,7 +40,7 @@ public sealed class MapPopup : PopupView
 
     protected override void OnDisable()
     {
-        ScrollRect.Content.KillTweens();
+        ContentTransform.KillTweens();
         ScrollRect.Offset = 0;
     }
 
@@ -66,7 +67,7 @@ public sealed class MapPopup : PopupView
         var centred = ScrollRect.OffsetToCenter(MapElements[Math.Min(Zone, MapElements.Count) - 1].Rect);
         Tween
             .Value(
-                ScrollRect.Content,
+                ContentTransform,
                 () => ScrollRect.Offset,
                 offset => ScrollRect.Offset = offset,
                 centred,

@@ -15,34 +15,38 @@ public sealed class BoosterOfferPopupParams(PartSO currentPart, PartSO nextPart)
     public PartSO NextPart { get; } = nextPart;
 }
 
-/// <summary>Where a part's picture and level are shown.</summary>
-public sealed record PartFace(Image Image, Text LevelText)
-{
-    public void Show(PartSO part) =>
-        (Image.Sprite, LevelText.Value) = (part.PartIcon, part.PartLevel.ToString(CultureInfo.InvariantCulture));
-}
-
 /// <summary>After a merge to a new best engine, offers one more of the merged level for an ad or a ticket.</summary>
 public sealed class BoosterOfferPopup : PopupView
 {
+    /// <summary>The parts in one offer.</summary>
+    public const int RewardCount = 1;
+
     private string _ticketCaption = "";
+
+    public required Button CancelButton
+    {
+        get => CloseButton!;
+        init => CloseButton = value;
+    }
 
     public required BoosterOfferRewardedButton AdsButton { get; init; }
 
     /// <summary>The result of the merge.</summary>
-    public required PartFace CurrentItem { get; init; }
+    public required Image CurrentItemImage { get; init; }
+    public required Text CurrentItemLevelText { get; init; }
 
-    public required PartFace OfferItem { get; init; }
+    public required Image OfferItemImage { get; init; }
+    public required Text OfferItemLevelText { get; init; }
     public required Text OfferText { get; init; }
 
     public override void Open(PopupParams parameters)
     {
         base.Open(parameters);
         var offer = (BoosterOfferPopupParams)parameters;
-        CurrentItem.Show(offer.NextPart);
-        OfferItem.Show(offer.CurrentPart);
+        Show(offer.NextPart, CurrentItemImage, CurrentItemLevelText);
+        Show(offer.CurrentPart, OfferItemImage, OfferItemLevelText);
         OfferText.Value =
-            PlayerData.Instance.SkipTickets > 0 ? _ticketCaption : "GET EXTRA LVL " + OfferItem.LevelText.Value;
+            PlayerData.Instance.SkipTickets > 0 ? _ticketCaption : "GET EXTRA LVL " + OfferItemLevelText.Value;
         AdsButton.InitializeButtonReward(offer.CurrentPart.PartType, offer.CurrentPart.PartLevel);
         AdsButton.Open();
     }
@@ -60,4 +64,7 @@ public sealed class BoosterOfferPopup : PopupView
     protected override void OnEnable() => BoosterOfferRewardedButton.BoosterRewardReceived += Close;
 
     protected override void OnDisable() => BoosterOfferRewardedButton.BoosterRewardReceived -= Close;
+
+    private static void Show(PartSO part, Image image, Text levelText) =>
+        (image.Sprite, levelText.Value) = (part.PartIcon, part.PartLevel.ToString(CultureInfo.InvariantCulture));
 }

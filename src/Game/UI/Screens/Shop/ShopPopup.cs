@@ -8,7 +8,9 @@ public sealed class ShopPopup : PopupView
 {
     private const float HighlightScale = 1.1f;
 
-    private Action? _releaseViews;
+    private readonly List<PackItemView<ShopModuleItem>> _modules = [];
+    private readonly List<PackItemView<ShopSkipItItem>> _skipIts = [];
+    private readonly List<PackItemView<ShopDiamondItem>> _diamonds = [];
 
     public required NoAdsItemView NoAdsItemView { get; init; }
     public required ShopExtraOxygenItemView ExtraOxygenItemView { get; init; }
@@ -50,8 +52,7 @@ public sealed class ShopPopup : PopupView
     public override void OnClosed()
     {
         base.OnClosed();
-        _releaseViews?.Invoke();
-        _releaseViews = null;
+        DisposeViews();
         ShopController.NoAdsPurchased -= HideNoAds;
         ShopController.ExtraOxygenPurchased -= HideExtraOxygen;
     }
@@ -73,6 +74,41 @@ public sealed class ShopPopup : PopupView
         }
     }
 
+    // Until the client is authorized there is no item, and so nothing to offer.
+    private static void Bind<TItem>(OneOffItemView<TItem> view, TItem? item)
+        where TItem : BaseInAppPurchaseShopItem
+    {
+        view.Owner.Active = item is not null && !view.IsBought;
+        if (item is not null)
+            view.Initialize(item);
+    }
+
+    private static void Release<TItem>(BaseShopItemView<TItem> view)
+        where TItem : BaseShopItem
+    {
+        if (view.Item is not null)
+            view.Dispose();
+    }
+
+    private static SceneObject AddPack<TItem>(List<PackItemView<TItem>> packs, PackItemView<TItem> view, TItem item)
+        where TItem : ShopPackItem
+    {
+        view.Initialize(item);
+        packs.Add(view);
+        return view.Owner;
+    }
+
+    private static void DestroyPacks<TItem>(List<PackItemView<TItem>> packs)
+        where TItem : ShopPackItem
+    {
+        foreach (var view in packs)
+        {
+            view.Dispose();
+            view.Owner.Destroy();
+        }
+        packs.Clear();
+    }
+
     private void BuildViews(ShopController shop)
     {
         Bind(NoAdsItemView, shop.NoAdsItem);
@@ -80,31 +116,22 @@ public sealed class ShopPopup : PopupView
         Bind(AdventurerPackItemView, shop.AdventurerPackItem);
         Bind(ExplorerPackItemView, shop.ExplorerPackItem);
         foreach (var (i, item) in shop.GetModuleItems().Index())
-            Bind(ModuleTemplate.Instantiate(ModuleContent), item).SiblingIndex = FirstModulePlace + i;
+            AddPack(_modules, ModuleTemplate.Instantiate(ModuleContent), item).SiblingIndex = FirstModulePlace + i;
         foreach (var (i, item) in shop.GetSkipItItems().Index())
-            Bind(SkipItTemplates[i].Instantiate(SkipItems), item);
+            AddPack(_skipIts, SkipItTemplates[i].Instantiate(SkipItems), item);
         foreach (var (i, item) in shop.GetDiamondItems().Index())
-            Bind(DiamondTemplates[i].Instantiate(DiamondItems), item);
+            AddPack(_diamonds, DiamondTemplates[i].Instantiate(DiamondItems), item);
     }
 
-    // Until the client is authorized there is no item, and so nothing to offer.
-    private void Bind<TItem>(OneOffItemView<TItem> view, TItem? item)
-        where TItem : BaseInAppPurchaseShopItem
+    private void DisposeViews()
     {
-        view.Owner.Active = item is not null && !view.IsBought;
-        if (item is null)
-            return;
-        view.Initialize(item);
-        _releaseViews += view.Dispose;
-    }
-
-    private SceneObject Bind<TItem>(PackItemView<TItem> view, TItem item)
-        where TItem : ShopPackItem
-    {
-        view.Initialize(item);
-        _releaseViews += view.Dispose;
-        _releaseViews += view.Owner.Destroy;
-        return view.Owner;
+        Release(NoAdsItemView);
+        Release(ExtraOxygenItemView);
+        Release(AdventurerPackItemView);
+        Release(ExplorerPackItemView);
+        DestroyPacks(_modules);
+        DestroyPacks(_skipIts);
+        DestroyPacks(_diamonds);
     }
 
     private void HideNoAds() => NoAdsItemView.Owner.Active = false;

@@ -23,6 +23,7 @@ public sealed class VipMysteryBoxPopup : PopupView
     public const float RewardedButtonDelay = 2;
 
     private BaseReward? _selectedReward;
+    private Action<ModuleReward?>? _claimed;
     private Routine? _delayActivationRoutine;
 
     public required Button ClaimButton { get; init; }
@@ -31,11 +32,13 @@ public sealed class VipMysteryBoxPopup : PopupView
     public required VipMysteryBoxViewSoftCurrencyElement SoftCurrencyElement { get; init; }
     public required VipMysteryBoxViewHardCurrencyElement HardCurrencyElement { get; init; }
 
+    private static Wait RewardedDelay => Wait.Seconds(RewardedButtonDelay);
     private VipMysteryBoxTile[] Tiles => field ??= [ModuleElement, SoftCurrencyElement, HardCurrencyElement];
 
     public override void Open(PopupParams parameters)
     {
         base.Open(parameters);
+        _claimed = ((VipMysteryBoxPopupParams)parameters).Claimed;
         Withdraw();
         ModuleElement.Initialize(new(PartTypeUtility.GetRandomPart(), PlayerData.Instance.ModuleBaseLevel));
         SoftCurrencyElement.Initialize(new(MoneyController.instance.GetNextPartPrice()));
@@ -90,7 +93,7 @@ public sealed class VipMysteryBoxPopup : PopupView
 
     private IEnumerator<Wait> ShowClaimLater()
     {
-        yield return Wait.Seconds(RewardedButtonDelay);
+        yield return RewardedDelay;
         ClaimButton.Owner.Active = true;
     }
 
@@ -109,7 +112,7 @@ public sealed class VipMysteryBoxPopup : PopupView
 
     private void HandOver(ModuleReward? module)
     {
-        ((VipMysteryBoxPopupParams)Params!).Claimed(module);
+        _claimed?.Invoke(module);
         Close();
     }
 }
