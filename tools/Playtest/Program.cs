@@ -8,6 +8,7 @@ internal static class Program
         new RootCommand("Plays Velmora through pointer events, on a stepped clock.")
         {
             CampaignCommand.Create(),
+            MonkeyCommand.Create(),
             ScreensCommand.Create(),
         }
             .Parse(args)

@@ -67,7 +67,8 @@ internal static class GameScreens
         AddFloatingTexts(root);
         AddCovers(root);
         NoticeScreens.AddBannerPlace(root);
-        root.AddChild("Ad pause").Add(new AdsController());
+        var adShield = root.AddScreen("Ad shield", SortingOrders.AdShield).AddCover(Color.Clear).Hidden();
+        root.AddChild("Ad pause").Add(new AdsController { Shield = adShield.Owner });
         if (GameLoop.Host.IsDebug)
             FingerCursor.Build(root);
     }

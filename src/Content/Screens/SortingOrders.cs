@@ -21,6 +21,7 @@ public static class SortingOrders
     public const int TutorialBlocker = 420;
 
     public const int TutorialHand = 450;
+    public const int AdShield = 490;
 
     /// <summary>Above the tutorial, so that a notice can always be closed.</summary>
     public const int Overlays = 500;

@@ -10,11 +10,7 @@ internal static class CampaignCommand
 {
     public static Command Create()
     {
-        Option<int> seed = new("--seed")
-        {
-            Description = "The same seed gives the same run.",
-            DefaultValueFactory = _ => 1,
-        };
+        var seed = SharedOptions.Seed();
         var command = new Command("campaign", "Plays from an empty data folder to past the last discovery.") { seed };
         command.SetAction(given => Run(given.GetValue(seed)));
         return command;

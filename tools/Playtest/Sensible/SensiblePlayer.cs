@@ -67,7 +67,7 @@ public sealed partial class SensiblePlayer(Player player)
             Dive();
         else if (Nav.Panel.ActiveView is GameOverPanel result)
             TapOrGlance(result.RejectButton);
-        else if (player.IsOnYard && Nav.Popup.IsQueueStackEmpty && !Input.IsPointerDown)
+        else if (player.IsOnYard && Camera.Main is not null && Nav.Popup.IsQueueStackEmpty && !Input.IsPointerDown)
             WorkOnYard();
         else
             Glance();

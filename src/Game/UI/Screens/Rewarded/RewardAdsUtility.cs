@@ -20,6 +20,8 @@ public static class RewardAdsUtility
     private static bool _adsStarted;
     private static Camera? _tempCamera;
 
+    public static event Action? Accepted;
+
     /// <summary>Ends an accepted request. A requester attaches to it inside its callback.</summary>
     public static event RewardedResultCallbackHandler? Resulted;
 
@@ -37,9 +39,13 @@ public static class RewardAdsUtility
         ZelAdController.AdFinished += OnAdFinished;
         ZelAdController.AdRequestResult += OnAdRequestResult;
         ZelAdController.AdStarted += OnAdStarted;
-        ZelGmControllerBase.PauseStateChanged += OnPauseStateChanged;
+
+        // Before the ads have started a request is never answered, and only the time-out can end it.
+        if (ZelAd.Instance.IsRewardedVideoActive)
+            ZelGmControllerBase.PauseStateChanged += OnPauseStateChanged;
         _tempCamera = Camera.Main;
         _tempCamera?.Enabled = false;
+        Accepted?.Invoke();
         callback?.Invoke(true);
         CoroutineController.DoAfterGivenTime(RemoteConfig.RewardedStartTimeout, OnTimeOut, TimeOutKey);
         ZelAdController.Instance.StartRewarded(reason);
