@@ -1,3 +1,4 @@
+using Velmora.Content.Screens;
 using Velmora.Platform;
 using Velmora.StandIns;
 using ZelkorAd;
@@ -26,6 +27,10 @@ public sealed partial class Player
 
     /// <summary>The full-screen ad that is showing, if one is.</summary>
     public static SimulatedAd? Ad => Scene.Find<SimulatedAd>();
+
+    /// <summary>Whether an outside service has put an ad, a form or a sheet over the game.</summary>
+    public static bool IsDialogShowing =>
+        PointerRouter.HitTest(OpenWater)?.FindInParents<Canvas>()?.SortingOrder == SortingOrders.StandIns;
 
     /// <summary>Taps the rewarded button once an ad is loaded, and sits the ad out.</summary>
     public Player WatchAd(Component rewardedButton) => WaitForAds().TapWhenReachable(rewardedButton).WatchAd();

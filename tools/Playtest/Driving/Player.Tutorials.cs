@@ -17,10 +17,11 @@ public sealed partial class Player
     /// <summary>The words beside the hand; null while no hint shows.</summary>
     public static Text? HandCaption => Hand.Texts.Values.FirstOrDefault(text => text.Content.IsActive)?.TextField;
 
-    /// <summary>Whether the hand asks for something, and no popup or overlay lies over it.</summary>
+    /// <summary>Whether the hand asks for something, and no popup, overlay or dialog lies over it.</summary>
     public static bool IsHandShowing =>
         HandCaption is not null
         && Nav.Overlay.ActiveView is null
+        && !IsDialogShowing
         && (Nav.Popup.ActiveView is not { } popup || TutorialHandBehaviour.PointsInto(popup.ContentType));
 
     public static bool HasYetToMeetOverPressure =>
@@ -67,7 +68,7 @@ public sealed partial class Player
     /// <summary>Boosts without a break, as a beginner does, until the hand has something to say about it.</summary>
     public Player HoldUntilWarned()
     {
-        bool IsOver() => IsHandShowing || IsDiveOver || !HasYetToMeetOverPressure;
+        bool IsOver() => IsHandShowing || Time.Scale == 0 || IsDiveOver || !HasYetToMeetOverPressure;
         WaitUntil(() => IsOver() || Submarine.GetFuelConsumption() > 0);
         if (!IsOver() && !Input.IsPointerDown)
             Press(OpenWater);

@@ -132,7 +132,7 @@ public sealed partial class Ledger
             };
     }
 
-    /// <summary>The lesson on offline earnings pays for the upgrade that it asks for.</summary>
+    /// <summary>The lesson on offline earnings pays for the upgrade that it asks for, and keeps the deposit full.</summary>
     private void EnterLessonGrant()
     {
         var isOn = Player.Lessons.Any(static lesson =>
@@ -229,15 +229,16 @@ public sealed partial class Ledger
                 if (deposit.Level > old.Level)
                     _due -= new Goods(Money: old.UpgradeCost);
                 else if (deposit.Money < old.Money)
-                    _withdrawn += old.Money;
+                    _withdrawn += _isInEarningsLesson ? old.Cap : old.Money;
             before = now;
         };
 
-        List<(int Money, int Level, int UpgradeCost)> Read() =>
+        List<(int Money, int Cap, int Level, int UpgradeCost)> Read() =>
             [
                 .. record.Discoveries.Select(zone =>
                     (
                         zone.Value.CurrentEarn,
+                        record.TryCalculateMaxEarning(zone.Key, out var cap) ? cap : 0,
                         zone.Value.Level,
                         record.TryCalculateUpgradeCost(zone.Key, out var cost) ? cost : 0
                     )

@@ -81,7 +81,7 @@ internal sealed class MonkeyRun(int seed)
         if (player.Errors.Count == 0)
         {
             Remember("a sensible round");
-            IsStuck = !EngineLog.Guard(new SensiblePlayer(player).PlayRound);
+            IsStuck = !EngineLog.Guard(player.CheckPlayable);
         }
         Errors.AddRange(player.TakeErrors().Select(static error => error.ToString()));
         _owesRound = false;
