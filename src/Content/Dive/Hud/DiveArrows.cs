@@ -20,7 +20,7 @@ internal static class DiveArrows
                 PointersParentTransform = layer,
                 MainMenuDiscoveryLimits = new(LowerLimit: 946, UpperLimit: 1500, RightLimit: 890, LeftLimit: 190),
                 InGameDiscoveryLimits = new(LowerLimit: 205, UpperLimit: 1500, RightLimit: 890, LeftLimit: 190),
-                InGamePointerLimits = new(LowerLimit: 410, UpperLimit: 1500, RightLimit: 930, LeftLimit: 150),
+                InGamePointerLimits = new(LowerLimit: 460, UpperLimit: 1500, RightLimit: 930, LeftLimit: 150),
             }
         );
 
