@@ -24,6 +24,7 @@ public sealed class NoWayOutTests
             SaveFolder.With(grids: [Engine(1), Engine(2), Body(1)], fitted: [Engine(5), Body(4)]),
         ["the best parts fitted"] = () =>
             SaveFolder.With(grids: [Engine(15), Engine(15)], fitted: [Engine(15), Body(15)]),
+        ["engines worth a booster offer"] = () => SaveFolder.With(grids: [Engine(7), Engine(7)]),
         ["an empty slot"] = () => SaveFolder.With(grids: [Engine(1)], fitted: [Engine(6)], discoveryLevel: 9),
     };
 
@@ -35,6 +36,7 @@ public sealed class NoWayOutTests
     [InlineData(MergeOnGridSequence, 0, "full of heads")]
     [InlineData(MergeOnGridSequence, 2, "unequal and weaker parts")]
     [InlineData(MergeOnGridSequence, 2, "the best parts fitted")]
+    [InlineData(MergeOnGridSequence, 2, "engines worth a booster offer")]
     [InlineData(MergeOnGridSequence, 3, "an empty slot")]
     [InlineData(MergeOnGridSequence, -7, "empty")]
     [InlineData(MergeOnGridSequence, 99, "empty")]

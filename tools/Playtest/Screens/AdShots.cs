@@ -1,6 +1,7 @@
 using Velmora.Gameplay;
 using Velmora.Scripts.Utility;
 using Velmora.Services;
+using Velmora.Tutorial.StepSystem.Data;
 using ZelkorAd;
 using ZelkorNavigation;
 using ZelkorNavigation.Models;
@@ -11,6 +12,14 @@ namespace Velmora.Playtest;
 internal sealed class AdShots : IAlbum
 {
     public IEnumerable<Shot> Shots =>
+        OnAnyYard.Select(static shot =>
+            shot with
+            {
+                Save = shot.Save + (static save => save.SetTutorialsDone(Enum.GetValues<TutorialSequenceType>())),
+            }
+        );
+
+    private static IEnumerable<Shot> OnAnyYard =>
         [
             new("ad-banner", player => player.WaitForYard().Wait(1)),
             new("ad-rewarded", player => AskForAd(player).Wait(1.4f)),
