@@ -49,18 +49,39 @@ public sealed class LegacyTutorialTests
             Assert.IsType<BuyModuleTutorial>(Hint);
             player.Buy();
             Assert.IsType<MergeTutorial>(Hint);
-            ItemSpawner.instance.SpawnItem(player.Grid(10), PartType.Head, 2);
-            ItemSpawner.instance.SpawnItem(player.Grid(11), PartType.Head, 2);
-            player.MovePart(player.Grid(11), player.Grid(10));
+            player.Drag(HandAfter(0.3f), HandAfter(2.4f)).WaitForYard();
             Assert.IsType<AssembleTutorialBehaviour>(Hint);
-            player.MovePart(player.Grid(10), player.Slot(PartType.Head));
+            player.TidyYard();
             Assert.Equal((true, false), (Data.IsTutorialFinished, Data.IsUpgradeTutorialFinished));
 
             player.Go().Claim();
             Assert.IsType<UpgradeTutorial>(Hint);
             player.NextRound();
             Assert.Equal((null, true), (Hint, Data.IsUpgradeTutorialFinished));
+
+            Vector2 HandAfter(float seconds)
+            {
+                player.Wait(seconds);
+                return Hint!.Face.HandImage.Position.AsVector2();
+            }
         });
         save.Play(static player => Assert.Null(Hint));
+    }
+
+    [Fact]
+    public void The_hints_outside_the_list_end_once_with_their_gesture()
+    {
+        using var save = SaveFolder.With();
+        save.Play(static player =>
+        {
+            List<TutorialType> finished = [];
+            TutorialType[] types = [TutorialType.Tap, TutorialType.Drag, TutorialType.Hold, TutorialType.Swipe];
+            foreach (var type in types)
+            {
+                TutorialController.instance.Play(type, () => finished.Add(type));
+                player.Wait(3).Drag(Player.OpenWater, Player.OpenWater + new Vector2(200, 0));
+            }
+            Assert.Equal(types, finished);
+        });
     }
 }

@@ -102,6 +102,40 @@ public sealed class StepEngineTests
     }
 
     [Fact]
+    public void The_hints_that_no_lesson_uses_bring_the_hand_to_their_spot_and_take_it_away()
+    {
+        using var save = SaveFolder.With();
+        save.Play(static player =>
+        {
+            var (from, to) = (player.Grid(0).Owner, player.Grid(1).Owner);
+            var (start, spot) = (Player.Hand.Project(from.Position), Player.Hand.Project(to.Position));
+            Func<ITutorial>[] hints =
+            [
+                () => TutorialController.PlayUiTapTutorial(spot),
+                () => TutorialController.PlayUiReleaseInputTutorial(spot),
+                () => TutorialController.PlayWorldTapTutorial(to),
+                () => TutorialController.PlayPointToWorldTargetTutorial(to),
+                () => TutorialController.PlayUiDragTutorial([start, spot]),
+                () => TutorialController.PlayWorldDragTutorial([from.Position, to.Position]),
+            ];
+            foreach (var play in hints)
+            {
+                Player.Hand.SetUiPosition(Vector2.Zero);
+                play();
+                player.WaitUntil(
+                    () =>
+                        Player.Hand.HandImage.Alpha > 0.5f
+                        && Vector2.Distance(Player.Hand.Owner.Position.AsVector2(), spot) < 1,
+                    timeout: 3
+                );
+                TutorialController.StopActiveTutorial();
+                player.Wait(2);
+                Assert.Equal((0, 0), (Player.Hand.HandImage.Alpha, Player.Hand.TapIcon.Alpha));
+            }
+        });
+    }
+
+    [Fact]
     public void A_reset_restores_an_own_canvas_and_cancels_a_lift_that_is_still_to_come() =>
         Bare.Run(static player =>
         {

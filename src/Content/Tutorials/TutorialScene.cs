@@ -62,7 +62,10 @@ internal static class TutorialScene
                             ],
                         },
                         new BoostSequence { Steps = [new BoostStep { HandPoint = finger }] },
-                        new PressureWarningSequence { Steps = [new PressureWarningStep { HandPoint = finger }] },
+                        new PressureWarningSequence
+                        {
+                            Steps = [new PressureWarningStep { TutorialHandPoint = finger }],
+                        },
                         new RotateSequence { Steps = [Rotate(water.AddRect("Swerve", 0, -380))] },
                         new UpgradeSequence { Steps = [Upgrade(Find<ModuleUpgradeViewElement>(root))] },
                         OfflineEarnings(hud.OfflineEarningsButton.Button, Find<OfflineEarningsPopup>(root)),
@@ -75,15 +78,14 @@ internal static class TutorialScene
     }
 
     private static BuyModuleStep BuyEngine(InGamePanel hud) =>
-        new()
+        new(HandOn(hud.BuyPartButton, 134, -4, FromRight))
         {
             PartType = PartType.Engine,
-            HandPoint = HandOn(hud.BuyPartButton, 134, -4, FromRight),
             FocusImage = AddHalo(hud.BuyPartButton),
         };
 
     private static GoStep Go(InGamePanel hud) =>
-        new() { HandPoint = HandOn(hud.GoButton, -120, -4, FromLeft), FocusImage = AddHalo(hud.GoButton) };
+        new(HandOn(hud.GoButton, -120, -4, FromLeft)) { FocusImage = AddHalo(hud.GoButton) };
 
     private static RotateStep Rotate(UiObject water) =>
         new()
@@ -94,12 +96,7 @@ internal static class TutorialScene
         };
 
     private static UpgradeModuleStep Upgrade(ModuleUpgradeViewElement row) =>
-        new()
-        {
-            Button = row.Face.Button,
-            UpgradeView = row.Rect,
-            HandPoint = HandOn(row.Face.Button, -112, -44, FromLowerLeft),
-        };
+        new(HandOn(row.Face.Button, -112, -44, FromLowerLeft), row.Rect, row.Face.Button);
 
     private static OfflineEarningsSequence OfflineEarnings(Button menu, OfflineEarningsPopup popup)
     {
@@ -109,14 +106,9 @@ internal static class TutorialScene
             Scroll = Find<ScrollView>(popup.Owner),
             Steps =
             [
-                new OpenOfflineEarningsStep
-                {
-                    OfflineEarningsButton = menu,
-                    HandPoint = HandOn(menu, -50, -12, FromLowerLeft),
-                    FocusImage = AddHalo(menu),
-                },
-                new OfflineEarningsUpgradeStep { Button = upgrade, HandPoint = HandOn(upgrade, 128, -36) },
-                new OfflineEarningsClaimStep { Button = claim, HandPoint = HandOn(claim, -112, -36, FromLowerLeft) },
+                new OpenOfflineEarningsStep(HandOnMenu(menu), menu) { FocusImage = AddHalo(menu) },
+                new OfflineEarningsUpgradeStep(HandOn(upgrade, 128, -36), upgrade),
+                new OfflineEarningsClaimStep(HandOn(claim, -112, -36, FromLowerLeft), claim),
             ],
         };
     }
@@ -128,25 +120,15 @@ internal static class TutorialScene
         {
             Steps =
             [
-                new OpenSkillPopupStep
-                {
-                    Button = menu,
-                    HandPoint = HandOn(menu, -50, -12, FromLowerLeft),
-                    FocusImage = AddHalo(menu),
-                },
-                new SelectSkillStep { Button = first, HandPoint = HandOn(first, 112, 0) },
-                new CloseSkillPopupStep { CloseButton = close, HandPoint = HandOn(close, -36, -36, FromLowerLeft) },
+                new OpenSkillPopupStep(HandOnMenu(menu), menu) { FocusImage = AddHalo(menu) },
+                new SelectSkillStep(HandOn(first, 112, 0), first),
+                new CloseSkillPopupStep(HandOn(close, -36, -36, FromLowerLeft), close.Rect),
             ],
         };
     }
 
     private static UseSkillStep UseSkill(Button button) =>
-        new()
-        {
-            Button = button,
-            HandPoint = HandOn(button, 76, 0, FromRight),
-            FocusImage = AddHalo(button),
-        };
+        new(HandOn(button, 76, 0, FromRight), button.Rect, button) { FocusImage = AddHalo(button) };
 
     private static T Find<T>(SceneObject root)
         where T : Component => root.FindInChildren<T>(includeInactive: true)!;
@@ -174,6 +156,8 @@ internal static class TutorialScene
         point.LocalEulerAngles = new(0, 0, turn);
         return point;
     }
+
+    private static UiObject HandOnMenu(Button menu) => HandOn(menu, -50, -12, FromLowerLeft);
 
     /// <summary>Light from behind the button, which is lifted with it.</summary>
     private static UiObject AddHalo(Button button)

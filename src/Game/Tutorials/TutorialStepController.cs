@@ -17,6 +17,8 @@ public sealed class TutorialStepController : SingletonBehaviour<TutorialStepCont
     public bool IsInitialized { get; private set; }
     public bool IsAnySequenceActive => Sequences.Any(static sequence => sequence.IsActive);
 
+    private static TutorialSaveData SaveData => PlayerData.Instance.TutorialSaveData;
+
     public bool IsSequenceActive(TutorialSequenceType sequenceType) =>
         Sequences.Any(sequence => sequence.Id == sequenceType && sequence.IsActive);
 
@@ -71,10 +73,9 @@ public sealed class TutorialStepController : SingletonBehaviour<TutorialStepCont
 
     private static TutorialSequenceData RecordOf(TutorialSequenceType id)
     {
-        var records = PlayerData.Instance.TutorialSaveData.Sequences;
-        var record = records.Find(record => record.Id == id);
+        var record = SaveData.Sequences.Find(record => record.Id == id);
         if (record is null)
-            records.Add(record = new() { Id = id, ActiveStepIndex = 0 });
+            SaveData.Sequences.Add(record = new() { Id = id, ActiveStepIndex = 0 });
         return record;
     }
 

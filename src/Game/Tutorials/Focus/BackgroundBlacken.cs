@@ -1,7 +1,7 @@
 namespace Velmora.Tutorial;
 
-/// <summary>The darkness around something in the 3D scene. It reports clicks on itself.</summary>
-public sealed class BackgroundBlacken : DarkeningOverlay<BackgroundBlacken>, IClickHandler
+/// <summary>The darkness around something in the 3D scene. It swallows presses and reports clicks on itself.</summary>
+public sealed class BackgroundBlacken : DarkeningOverlay<BackgroundBlacken>, IPressHandler, IClickHandler
 {
     private int _defaultSortOrder;
 
@@ -13,6 +13,10 @@ public sealed class BackgroundBlacken : DarkeningOverlay<BackgroundBlacken>, ICl
         foreach (var overlay in All)
             overlay.Canvas.SortingOrder = order;
     }
+
+    public void OnPress(PointerEvent pointer) { }
+
+    public void OnRelease(PointerEvent pointer) { }
 
     public void OnClick(PointerEvent pointer) => Clicked?.Invoke();
 

@@ -4,18 +4,20 @@ namespace Velmora.Tutorial;
 public sealed class SortingOrderWorker(UiObject rect, int sortingOrder)
 {
     private Canvas? _canvas;
-    private PointerCatcher? _addedCatcher;
-    private (bool OverrideSorting, int SortingOrder)? _ownSorting;
+    private PointerCatcher? _graphicRaycaster;
+    private bool _hasCanvas;
+    private bool _hasGraphicRayCaster;
+    private bool _oldOverrideSorting;
+    private int _oldSortingOrder;
 
     // Not in the constructor: what an earlier lift added stays on the element until the end of that frame.
     public void Lift()
     {
-        if (rect.Find<Canvas>() is { } own)
-            (_canvas, _ownSorting) = (own, (own.OverrideSorting, own.SortingOrder));
-        else
-            _canvas = rect.Add(new Canvas());
-        if (rect.Find<PointerCatcher>() is null)
-            _addedCatcher = rect.Add(new PointerCatcher());
+        (_canvas, _graphicRaycaster) = (rect.Find<Canvas>(), rect.Find<PointerCatcher>());
+        (_hasCanvas, _hasGraphicRayCaster) = (_canvas is not null, _graphicRaycaster is not null);
+        _canvas ??= rect.Add(new Canvas());
+        _graphicRaycaster ??= rect.Add(new PointerCatcher());
+        (_oldOverrideSorting, _oldSortingOrder) = (_canvas.OverrideSorting, _canvas.SortingOrder);
         Change();
     }
 
@@ -27,9 +29,10 @@ public sealed class SortingOrderWorker(UiObject rect, int sortingOrder)
 
     public void Reset()
     {
-        _addedCatcher?.Remove();
-        if (_canvas is not null && _ownSorting is { } own)
-            (_canvas.OverrideSorting, _canvas.SortingOrder) = own;
+        if (!_hasGraphicRayCaster)
+            _graphicRaycaster?.Remove();
+        if (_hasCanvas)
+            (_canvas!.OverrideSorting, _canvas.SortingOrder) = (_oldOverrideSorting, _oldSortingOrder);
         else
             _canvas?.Remove();
     }

@@ -8,6 +8,9 @@ public sealed class TutorialHandBehaviour : Component
 {
     private const float PressedScale = 0.9f;
 
+    private static readonly Color _initialHandColor = Color.White;
+    private static readonly Color _initialTapIconColor = Color.White.WithAlpha(0);
+
     private Tween? _tapSequence;
     private Tween? _pointTween;
     private Tween? _sortOrderChangeDelayTween;
@@ -16,7 +19,10 @@ public sealed class TutorialHandBehaviour : Component
     private bool _followingEnabled;
     private Vector3 _initialScale;
     private Vector3 _initialLocalPosition;
-    private (Quaternion Hand, Quaternion RotationPivot, Quaternion Pivot, Quaternion Center) _initialRotations;
+    private Quaternion _initialRotation;
+    private Quaternion _initialContentRotation;
+    private Quaternion _initialPivotLocalRotation;
+    private Quaternion _initialCenterLocalRotation;
     private int _sortOrderDefault;
 
     /// <summary>Turned to the angle from which the hand comes.</summary>
@@ -47,6 +53,8 @@ public sealed class TutorialHandBehaviour : Component
     public void Show(bool instant, Action? onShown = null)
     {
         Owner.Active = true;
+        if (instant)
+            HandImage.Color = _initialHandColor;
         HandImage.FadeTo(1, instant ? 0 : 1, onShown);
     }
 
@@ -81,7 +89,7 @@ public sealed class TutorialHandBehaviour : Component
         HideTapIcon(play: true);
         BeginGesture()
             .Join(Center.TweenLocalPosition(_initialLocalPosition, 0.3f))
-            .Join(Center.TweenLocalRotation(_initialRotations.Center, 0.3f))
+            .Join(Center.TweenLocalRotation(_initialCenterLocalRotation, 0.3f))
             .Join(Pivot.TweenScale(_initialScale, 0.3f))
             .OnComplete(onComplete);
     }
@@ -172,8 +180,9 @@ public sealed class TutorialHandBehaviour : Component
         Center.KillTweens();
         Hide(instant: true);
         (Pivot.LocalScale, Center.LocalPosition) = (_initialScale, _initialLocalPosition);
-        (Owner.LocalRotation, RotationPivot.LocalRotation, Pivot.LocalRotation, Center.LocalRotation) =
-            _initialRotations;
+        (Owner.LocalRotation, RotationPivot.LocalRotation) = (_initialRotation, _initialContentRotation);
+        (Pivot.LocalRotation, Center.LocalRotation) = (_initialPivotLocalRotation, _initialCenterLocalRotation);
+        TapIcon.Color = _initialTapIconColor;
         (_followingUiPoint, _followingWorldPosition) = (null, null);
         _sortOrderChangeDelayTween?.Kill();
         ChangeSortOrder(_sortOrderDefault);
@@ -182,12 +191,8 @@ public sealed class TutorialHandBehaviour : Component
     protected override void OnCreate()
     {
         (_initialScale, _initialLocalPosition) = (Pivot.LocalScale, Center.LocalPosition);
-        _initialRotations = (
-            Owner.LocalRotation,
-            RotationPivot.LocalRotation,
-            Pivot.LocalRotation,
-            Center.LocalRotation
-        );
+        (_initialRotation, _initialContentRotation) = (Owner.LocalRotation, RotationPivot.LocalRotation);
+        (_initialPivotLocalRotation, _initialCenterLocalRotation) = (Pivot.LocalRotation, Center.LocalRotation);
         _sortOrderDefault = Canvas.SortingOrder;
         Hide(instant: true);
     }
@@ -246,4 +251,4 @@ public sealed class TutorialHandBehaviour : Component
 }
 
 /// <summary>The captions around the hand.</summary>
-public sealed class TextMap : Dictionary<TextPosition, TutorialTextBehaviour>;
+public sealed class TextMap : RecordDictionary<TextPosition, TutorialTextBehaviour>;

@@ -3,7 +3,7 @@ using Velmora.Tutorial.Tutorials.Abstract;
 namespace Velmora.Tutorial.Tutorials;
 
 /// <summary>Presses, moves along a path of screen points and lifts. The path is asked for anew in every round.</summary>
-public abstract class PathTutorial(string routineKey, float speed) : LoopingTutorial(routineKey, pause: 0)
+public abstract class PathTutorial(string routineKey, float speed) : LoopingTutorial(routineKey, tapDelay: 0)
 {
     protected abstract IReadOnlyList<Vector2> Path { get; }
 

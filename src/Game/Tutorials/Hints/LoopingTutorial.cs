@@ -2,8 +2,8 @@ using ZelkorCoroutine;
 
 namespace Velmora.Tutorial.Tutorials.Abstract;
 
-/// <summary>A hint that plays round after round, with a pause in real seconds between them.</summary>
-public abstract class LoopingTutorial(string routineKey, float pause, TutorialHandBehaviour? hand = null)
+/// <summary>A hint that plays round after round, with a delay in real seconds between them.</summary>
+public abstract class LoopingTutorial(string routineKey, float tapDelay, TutorialHandBehaviour? hand = null)
     : TutorialBase(hand)
 {
     private bool _animationActive;
@@ -30,8 +30,8 @@ public abstract class LoopingTutorial(string routineKey, float pause, TutorialHa
             PlayRound(() => isFinished = true);
             while (!isFinished)
                 yield return Wait.NextFrame;
-            if (pause > 0)
-                yield return Wait.RealSeconds(pause);
+            if (tapDelay > 0)
+                yield return Wait.RealSeconds(tapDelay);
         }
     }
 }

@@ -22,13 +22,6 @@ public sealed class WorldTapTutorial : TapTutorial
         : base(hand) { }
 }
 
-public sealed class UiReleaseInputTutorial : ReleaseInputTutorial
-{
-    public UiReleaseInputTutorial(Vector2 uiTapPos) => Hand.SetUiPosition(uiTapPos);
-
-    public UiReleaseInputTutorial(SceneObject uiTapPoint) => AnchorTo(uiTapPoint, follow: false);
-}
-
 public sealed class PointToUiTargetTutorial : PointToTargetTutorial
 {
     public PointToUiTargetTutorial(Vector2 uiTargetPos) => Hand.SetUiPosition(uiTargetPos);

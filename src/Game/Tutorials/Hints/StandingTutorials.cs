@@ -28,18 +28,6 @@ public abstract class TapTutorial(TutorialHandBehaviour? hand = null) : LoopingT
     }
 }
 
-/// <summary>Only lifts, for a player whose finger is down.</summary>
-public abstract class ReleaseInputTutorial() : LoopingTutorial(TapRoutineKey, 0.4f)
-{
-    public const string TapRoutineKey = "ReleaseRoutine";
-
-    protected override void PlayRound(Action onFinished)
-    {
-        Hand.Show(instant: true);
-        Hand.DoRelease(() => Hand.Hide(instant: true, onFinished));
-    }
-}
-
 /// <summary>Nods towards a spot without touching it.</summary>
 public abstract class PointToTargetTutorial() : LoopingTutorial(PointRoutineKey, 0.4f)
 {

@@ -43,7 +43,7 @@ public abstract class TutorialBase(TutorialHandBehaviour? hand = null) : ITutori
 
     protected abstract void OnPlay();
 
-    protected virtual void OnStop() { }
+    protected abstract void OnStop();
 
     /// <summary>Puts the hand on the point and turns it as the point is turned.</summary>
     protected void AnchorTo(SceneObject uiPoint, bool follow)

@@ -5,6 +5,8 @@ namespace Velmora.Tutorial;
 /// <summary>What can be added to a hint. Every operation returns the hint, and the hint's stop undoes it.</summary>
 public static class TutorialUtils
 {
+    private static readonly Dictionary<ITutorial, List<UiObject>> _sortingOrderWorkersByTutorial = [];
+
     extension<T>(T tutorial)
         where T : TutorialBase
     {
@@ -16,7 +18,11 @@ public static class TutorialUtils
             return tutorial;
         }
 
-        public T SetTextAnchoredYPosition(float y) => tutorial.After(tutorial.Text.AnchoredYPosition = y);
+        public T SetTextAnchoredYPosition(float y)
+        {
+            tutorial.Text.AnchoredYPosition = y;
+            return tutorial;
+        }
 
         public T SetHandText(string text, TextPosition position)
         {
@@ -24,11 +30,23 @@ public static class TutorialUtils
             return tutorial;
         }
 
-        public T SetHand(TutorialHandBehaviour hand) => tutorial.After(tutorial.Hand = hand);
+        public T SetHand(TutorialHandBehaviour hand)
+        {
+            tutorial.Hand = hand;
+            return tutorial;
+        }
 
-        public T SetHandSortingOrder(int order) => tutorial.After(tutorial.Hand.Canvas.SortingOrder = order);
+        public T SetHandSortingOrder(int order)
+        {
+            tutorial.Hand.ChangeSortOrder(order);
+            return tutorial;
+        }
 
-        public T OnStop(Action action) => tutorial.After(tutorial.onStop += action);
+        public T OnStop(Action action)
+        {
+            tutorial.onStop += action;
+            return tutorial;
+        }
 
         public T SetFocus(UiObject target, float backgroundAlpha) => tutorial.SetFocus([target], backgroundAlpha);
 
@@ -36,16 +54,16 @@ public static class TutorialUtils
         public T SetFocus(IReadOnlyList<UiObject> targets, float backgroundAlpha)
         {
             InputBlocker.Enable(backgroundAlpha, play: false);
+            _sortingOrderWorkersByTutorial.TryAdd(tutorial, []);
             foreach (var target in targets)
             {
-                SortingOrderUtility.ResetSortingOrder(target);
+                if (_sortingOrderWorkersByTutorial.Values.Any(lifted => lifted.Remove(target)))
+                    SortingOrderUtility.ResetSortingOrder(target);
+                _sortingOrderWorkersByTutorial[tutorial].Add(target);
                 SortingOrderUtility.ChangeSortingOrder(target, InputBlocker.InputEnabledOrder);
-                tutorial.onStop += () => SortingOrderUtility.ResetSortingOrder(target);
             }
-            return tutorial.OnStop(InputBlocker.Dispose);
+            return tutorial.OnStop(() => EndFocus(tutorial));
         }
-
-        private T After<TChange>(TChange _) => tutorial;
     }
 
     extension<T>(T tutorial)
@@ -57,11 +75,23 @@ public static class TutorialUtils
             return tutorial;
         }
 
-        public T OnTap(Action action) => tutorial.After(tutorial.onTap += action);
+        public T OnTap(Action action)
+        {
+            tutorial.onTap += action;
+            return tutorial;
+        }
 
-        public T OnPointerDown(Action action) => tutorial.After(tutorial.onPointerDown += action);
+        public T OnPointerDown(Action action)
+        {
+            tutorial.onPointerDown += action;
+            return tutorial;
+        }
 
-        public T OnPointerUp(Action action) => tutorial.After(tutorial.onPointerUp += action);
+        public T OnPointerUp(Action action)
+        {
+            tutorial.onPointerUp += action;
+            return tutorial;
+        }
 
         /// <summary>Makes the target flinch at every tap.</summary>
         public T AnimateTapping(SceneObject target)
@@ -79,5 +109,12 @@ public static class TutorialUtils
                 target.LocalScale = scale;
             }
         }
+    }
+
+    private static void EndFocus(ITutorial tutorial)
+    {
+        if (_sortingOrderWorkersByTutorial.Remove(tutorial, out var lifted))
+            lifted.ForEach(SortingOrderUtility.ResetSortingOrder);
+        InputBlocker.Dispose();
     }
 }

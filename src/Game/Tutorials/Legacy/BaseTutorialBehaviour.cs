@@ -8,6 +8,8 @@ public sealed record HintFace(UiObject HandImage, Text Text);
 /// <summary>A hint of the older tutorial: its own hand moves in a loop until one game event arrives.</summary>
 public abstract class BaseTutorialBehaviour : Component
 {
+    private protected const float InitialScale = 1;
+
     private Action? _onComplete;
 
     public required HintFace Face { get; init; }
@@ -22,7 +24,7 @@ public abstract class BaseTutorialBehaviour : Component
         (_onComplete, SpeedMultiplier) = (onComplete, speedMultiplier);
         if (text.Length > 0)
             Face.Text.Value = text;
-        HandImage.LocalScale = Vector3.One;
+        HandImage.LocalScale = new(InitialScale);
         Subscribe();
         Loop().Looped(Tween.Forever, LoopKind);
     }
@@ -41,7 +43,7 @@ public abstract class BaseTutorialBehaviour : Component
         TutorialController.instance.StopActiveTutorial();
         (IsClicked, Owner.Active) = (true, false);
         HandImage.KillTweens();
-        HandImage.LocalScale = Vector3.One;
+        HandImage.LocalScale = new(InitialScale);
     }
 
     protected virtual LoopKind LoopKind => LoopKind.Restart;

@@ -12,8 +12,8 @@ public abstract class HoldingTutorial : BaseTutorialBehaviour
         var hold = new TweenSequence(HandImage)
             .Append(Scale(HandImage, 0.9f, 0.9f))
             .Append(Scale(Swelling, 1.5f, 0.9f))
-            .Append(Scale(HandImage, 1, 0.6f));
-        return Swelling == HandImage ? hold : hold.Join(Scale(Swelling, 1, 0.6f));
+            .Append(Scale(HandImage, InitialScale, 0.6f));
+        return Swelling == HandImage ? hold : hold.Join(Scale(Swelling, InitialScale, 0.6f));
     }
 
     private Tween Scale(SceneObject target, float to, float seconds) =>

@@ -19,7 +19,7 @@ public enum TutorialType
     Upgrade,
 }
 
-public sealed class TutorialDictionary : Dictionary<TutorialType, BaseTutorialBehaviour>;
+public sealed class TutorialDictionary : RecordDictionary<TutorialType, BaseTutorialBehaviour>;
 
 /// <summary>Plays the hints of the older tutorial, one at a time.</summary>
 public sealed class TutorialController : Singleton<TutorialController>

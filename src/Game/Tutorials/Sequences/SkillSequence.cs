@@ -11,7 +11,7 @@ namespace Velmora.Tutorial.StepSystem.Sequences;
 /// <summary>Leads through the skill popup once skills unlock. An offline-earnings lesson that is due goes first.</summary>
 public sealed class SkillSequence() : YardSequence(TutorialSequenceType.SkillSequence)
 {
-    private PopupView? _awaitedPopup;
+    private PopupView? _offlineEarningsPopup;
 
     protected override void OnInitialize(TutorialSequenceData data)
     {
@@ -40,8 +40,8 @@ public sealed class SkillSequence() : YardSequence(TutorialSequenceType.SkillSeq
             && !Player.TutorialSaveData.IsSequenceCompleted(TutorialSequenceType.OfflineEarningsSequence)
         )
         {
-            _awaitedPopup = Nav.Popup.GetPopupView(GameContentTypes.OfflineEarningsPopup);
-            _awaitedPopup.Closed += OnOfflineEarningsClosed;
+            _offlineEarningsPopup = Nav.Popup.GetPopupView(GameContentTypes.OfflineEarningsPopup);
+            _offlineEarningsPopup.Closed += OnOfflineEarningsClosed;
         }
         else
             Trigger();
@@ -53,5 +53,5 @@ public sealed class SkillSequence() : YardSequence(TutorialSequenceType.SkillSeq
         Trigger();
     }
 
-    private void StopAwaitingPopup() => _awaitedPopup?.Closed -= OnOfflineEarningsClosed;
+    private void StopAwaitingPopup() => _offlineEarningsPopup?.Closed -= OnOfflineEarningsClosed;
 }

@@ -115,20 +115,29 @@ public abstract class TutorialSequence(TutorialSequenceType id)
     /// <summary>False when no step is left.</summary>
     protected bool StartNextStep()
     {
-        if (ReleaseActiveStep() is { } finished)
-        {
-            StepQueue.Remove(finished);
-            finished.Complete();
-            finished.Dispose();
-        }
+        CompleteActiveStep();
         if (StepQueue is not [var step, ..])
             return false;
+        StartStep(step);
+        return true;
+    }
+
+    private void CompleteActiveStep()
+    {
+        if (ReleaseActiveStep() is not { } step)
+            return;
+        StepQueue.Remove(step);
+        step.Complete();
+        step.Dispose();
+    }
+
+    private void StartStep(TutorialStep step)
+    {
         ActiveStep = step;
         step.Completed += OnStepCompleted;
         step.GaveUp += Cancel;
         _data.ActiveStepIndex = Steps.TakeWhile(earlier => earlier != step).Count();
         step.Start();
-        return true;
     }
 
     private TutorialStep? ReleaseActiveStep()

@@ -10,11 +10,11 @@ namespace Velmora.Tutorial.StepSystem.Sequences;
 /// <summary>Runs inside the upgrade popup, the first time that the player can pay for better modules.</summary>
 public sealed class UpgradeSequence() : TutorialSequence(TutorialSequenceType.UpgradeSequence)
 {
-    private static PopupView Popup => Nav.Popup.GetPopupView(GameContentTypes.UpgradePopup);
+    private static PopupView UpgradePopup => Nav.Popup.GetPopupView(GameContentTypes.UpgradePopup);
 
-    protected override void OnInitialize(TutorialSequenceData data) => Popup.Opened += OnOpened;
+    protected override void OnInitialize(TutorialSequenceData data) => UpgradePopup.Opened += OnOpened;
 
-    protected override void OnDispose() => Popup.Opened -= OnOpened;
+    protected override void OnDispose() => UpgradePopup.Opened -= OnOpened;
 
     protected override bool CheckIfActivePopupAvailable() => true;
 

@@ -3,15 +3,14 @@ using Velmora.Tutorial.Tutorials.Abstract;
 namespace Velmora.Tutorial.StepSystem.Steps.Abstract;
 
 /// <summary>Darkens all but one button and taps on it. A button that stays out of reach ends the step.</summary>
-public abstract class FocusStep(string caption, TextPosition position, float darkness = 0.7f) : WatchfulStep
+/// <param name="handPoint">Where the fingertip lands. The hand turns with it.</param>
+public abstract class FocusStep(SceneObject handPoint, string caption, TextPosition position, float darkness = 0.7f)
+    : WatchfulStep
 {
     // Long enough for the popup that holds the button to open.
     private const float Patience = 1.5f;
 
     private double _lastPressable;
-
-    /// <summary>Where the fingertip lands. The hand turns with it.</summary>
-    public required SceneObject HandPoint { get; init; }
 
     /// <summary>Shown together with the hint.</summary>
     public SceneObject? FocusImage { get; init; }
@@ -44,7 +43,7 @@ public abstract class FocusStep(string caption, TextPosition position, float dar
     {
         FocusImage?.Active = true;
         var hint = TutorialController
-            .PlayUiTapTutorial(HandPoint)
+            .PlayUiTapTutorial(handPoint)
             .SetHandFollow(true)
             .SetFocus(Lifted, darkness)
             .SetHandText(caption, position)
@@ -54,22 +53,25 @@ public abstract class FocusStep(string caption, TextPosition position, float dar
 }
 
 /// <summary>A focus step that the click on its button completes.</summary>
-public abstract class ClickStep(string caption, TextPosition position, float darkness = 0.7f)
-    : FocusStep(caption, position, darkness)
+public abstract class ClickStep(
+    SceneObject handPoint,
+    Button button,
+    string caption,
+    TextPosition position,
+    float darkness = 0.7f
+) : FocusStep(handPoint, caption, position, darkness)
 {
-    public required Button Button { get; init; }
-
-    protected override Button Target => Button;
+    protected override Button Target => button;
 
     public override void Dispose()
     {
         base.Dispose();
-        Button.Clicked -= Complete;
+        button.Clicked -= Complete;
     }
 
     protected override void OnStart()
     {
-        Button.Clicked += Complete;
+        button.Clicked += Complete;
         base.OnStart();
     }
 }

@@ -8,7 +8,7 @@ public sealed class PressureWarningStep : HintStep
 {
     private bool _hasWarned;
 
-    public required SceneObject HandPoint { get; init; }
+    public required SceneObject TutorialHandPoint { get; init; }
 
     public override void Dispose()
     {
@@ -25,7 +25,7 @@ public sealed class PressureWarningStep : HintStep
             _hasWarned = true;
             Show(
                 TutorialController
-                    .PlayUiReleaseInputTutorial(HandPoint)
+                    .PlayUiReleaseInputTutorial(TutorialHandPoint)
                     .SetHandText("Release for cooldown", TextPosition.Down)
             );
         }

@@ -9,7 +9,8 @@ using ZelkorGM;
 namespace Velmora.Tutorial.StepSystem.Steps.MenuSteps;
 
 /// <summary>Takes the buy button's click and hands out a known part, whether or not the player can pay for it.</summary>
-public sealed class BuyModuleStep() : FocusStep("Click to Buy Module", TextPosition.Top, darkness: 0.9f)
+public sealed class BuyModuleStep(UiObject handPoint)
+    : FocusStep(handPoint, "Click to Buy Module", TextPosition.Top, darkness: 0.9f)
 {
     public required PartType PartType { get; init; }
 

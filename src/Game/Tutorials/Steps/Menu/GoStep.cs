@@ -4,7 +4,8 @@ using Velmora.UI;
 
 namespace Velmora.Tutorial.StepSystem.Steps.MenuSteps;
 
-public sealed class GoStep() : FocusStep("Click to Dive", TextPosition.Top, darkness: 0.9f)
+public sealed class GoStep(UiObject handTarget)
+    : FocusStep(handTarget, "Click to Dive", TextPosition.Top, darkness: 0.9f)
 {
     protected override Button Target => InGamePanel.View.GoButton;
 

@@ -19,21 +19,11 @@ public sealed class MergeModuleOnGridStep : HintStep
     {
         MouseController.instance.IsAssemblingLocked = true;
         SubmarinePartItem.Merged += OnMerged;
-        while (FindPair() is null && GridsController.instance.GetHasEmptyGrid())
-            ItemSpawner.instance.SpawnItem(PartType.Engine, 1);
-        if (FindPair() is { } pair)
+        if (MergePair.Supply(PartType.Engine) is { } pair)
             Show(TutorialController.PlayWorldDragTutorial(pair).SetHandText("Drag & Merge", TextPosition.Top));
         else
             Complete();
     }
-
-    private static SceneObject[]? FindPair() =>
-        GridsController
-            .instance.FindParts(PartType.Engine)
-            .Where(static part => part.TryGetNextPart(out _))
-            .GroupBy(static part => part.PartLevel, static part => part.Owner)
-            .Select(static equals => equals.Take(2).ToArray())
-            .FirstOrDefault(static pair => pair.Length == 2);
 
     private void OnMerged()
     {

@@ -6,11 +6,10 @@ using ZelkorNavigation.Models;
 namespace Velmora.Tutorial.StepSystem.Steps.OfflineEarningsSteps;
 
 /// <summary>Completes once the popup stands still, for the next steps to point into.</summary>
-public sealed class OpenOfflineEarningsStep() : FocusStep("Click to<br>Open", TextPosition.Down)
+public sealed class OpenOfflineEarningsStep(UiObject tutorialHandPOint, Button offlineEarningsButton)
+    : FocusStep(tutorialHandPOint, "Click to<br>Open", TextPosition.Down)
 {
-    public required Button OfflineEarningsButton { get; init; }
-
-    protected override Button Target => OfflineEarningsButton;
+    protected override Button Target => offlineEarningsButton;
 
     private static PopupView Popup => Nav.Popup.GetPopupView(GameContentTypes.OfflineEarningsPopup);
 
@@ -27,12 +26,14 @@ public sealed class OpenOfflineEarningsStep() : FocusStep("Click to<br>Open", Te
     }
 }
 
-public sealed class OfflineEarningsUpgradeStep() : ClickStep("Click to Upgrade", TextPosition.Top)
+public sealed class OfflineEarningsUpgradeStep(UiObject tutorialHandPOint, Button upgradeButton)
+    : ClickStep(tutorialHandPOint, upgradeButton, "Click to Upgrade", TextPosition.Top)
 {
     protected override bool Pulses => false;
 }
 
-public sealed class OfflineEarningsClaimStep() : ClickStep("Click to Collect", TextPosition.Top)
+public sealed class OfflineEarningsClaimStep(UiObject tutorialHandPOint, Button claimButton)
+    : ClickStep(tutorialHandPOint, claimButton, "Click to Collect", TextPosition.Top)
 {
     protected override bool Pulses => false;
 }

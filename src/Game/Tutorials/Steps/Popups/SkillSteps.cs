@@ -6,36 +6,40 @@ using ZelkorNavigation.Models;
 
 namespace Velmora.Tutorial.StepSystem.Steps.SkillSteps;
 
-public sealed class OpenSkillPopupStep() : ClickStep("Click to Open", TextPosition.Down);
+public sealed class OpenSkillPopupStep(UiObject tutorialHandPOint, Button skillsButton)
+    : ClickStep(tutorialHandPOint, skillsButton, "Click to Open", TextPosition.Down);
 
-public sealed class SelectSkillStep() : ClickStep("Click to select", TextPosition.Down);
+public sealed class SelectSkillStep(UiObject tutorialHandPOint, Button skillsButton)
+    : ClickStep(tutorialHandPOint, skillsButton, "Click to select", TextPosition.Down);
 
 /// <summary>Completes whatever closes the popup.</summary>
-public sealed class CloseSkillPopupStep() : FocusStep("Click to<br>Close", TextPosition.Down)
+public sealed class CloseSkillPopupStep(UiObject handPoint, UiObject closeButtonRect)
+    : FocusStep(handPoint, "Click to<br>Close", TextPosition.Down)
 {
-    public required Button CloseButton { get; init; }
+    protected override Button Target => closeButtonRect.Get<Button>();
 
-    protected override Button Target => CloseButton;
-
-    private static PopupView Popup => Nav.Popup.GetPopupView(GameContentTypes.SkillPopup);
+    private static PopupView SkillPopup => Nav.Popup.GetPopupView(GameContentTypes.SkillPopup);
 
     public override void Dispose()
     {
         base.Dispose();
-        Popup.Closing -= Complete;
+        SkillPopup.Closing -= Complete;
     }
 
     protected override void OnStart()
     {
-        Popup.Closing += Complete;
+        SkillPopup.Closing += Complete;
         base.OnStart();
     }
 }
 
 /// <summary>Holds the dive still until the skill is fired, and for no longer than its button can be pressed.</summary>
-public sealed class UseSkillStep() : ClickStep("Click to<br>Use Skill", TextPosition.Top)
+public sealed class UseSkillStep(UiObject tutorialHandPoint, UiObject buttonRect, Button skillButton)
+    : ClickStep(tutorialHandPoint, skillButton, "Click to<br>Use Skill", TextPosition.Top)
 {
     private bool _isHoldingTime;
+
+    protected override UiObject Lifted => buttonRect;
 
     public override void Dispose()
     {

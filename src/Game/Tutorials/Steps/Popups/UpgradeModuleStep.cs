@@ -2,11 +2,15 @@ using Velmora.Tutorial.StepSystem.Steps.Abstract;
 
 namespace Velmora.Tutorial.StepSystem.Steps.UpgradeSteps;
 
-public sealed class UpgradeModuleStep()
-    : ClickStep("Click to Upgrade Module Base Level", TextPosition.Down, darkness: 0.9f)
+/// <summary>Keeps the whole row bright, so that the player sees what the button buys.</summary>
+public sealed class UpgradeModuleStep(UiObject tutorialHandPoint, UiObject upgradeView, Button modelUpgradeButton)
+    : ClickStep(
+        tutorialHandPoint,
+        modelUpgradeButton,
+        "Click to Upgrade Module Base Level",
+        TextPosition.Down,
+        darkness: 0.9f
+    )
 {
-    /// <summary>The whole row stays bright, so that the player sees what the button buys.</summary>
-    public required UiObject UpgradeView { get; init; }
-
-    protected override UiObject Lifted => UpgradeView;
+    protected override UiObject Lifted => upgradeView;
 }
