@@ -10,6 +10,7 @@ internal sealed class WindowLoop(GameWindow window, TimeProvider clock)
     private readonly long _start = clock.GetTimestamp();
     private TimeSpan _lastFrame;
     private TimeSpan _nextFrame;
+    private bool _wasPlayable;
 
     private TimeSpan Now => clock.GetElapsedTime(_start);
 
@@ -33,6 +34,11 @@ internal sealed class WindowLoop(GameWindow window, TimeProvider clock)
             GameLoop.Step((float)(now - _lastFrame).TotalSeconds);
             _lastFrame = now;
             window.Draw();
+            if (!_wasPlayable && Readiness.IsOnYard)
+            {
+                _wasPlayable = true;
+                EngineLog.Info(Readiness.LogLine);
+            }
             AwaitNextFrame();
         }
     }

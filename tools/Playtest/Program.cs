@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] args) =>
         new RootCommand("Plays Velmora through pointer events, on a stepped clock.")
         {
+            BenchCommand.Create(),
             CampaignCommand.Create(),
             MonkeyCommand.Create(),
             ScreensCommand.Create(),

@@ -95,6 +95,9 @@ public sealed unsafe class GameWindow : IDisposable
         Show();
     }
 
+    /// <summary>Returns once the card has done all that it was given.</summary>
+    public void Finish() => Gl.Finish();
+
     public void Dispose()
     {
         _renderer.Dispose();

@@ -101,6 +101,6 @@ public sealed partial class Player
         return Scene.Find<T>()!;
     }
 
-    private Player TapWhenReachable(Component target) =>
+    public Player TapWhenReachable(Component target) =>
         WaitUntil(() => CanReach(target), timeout: 10, $"{target} to be reachable").Tap(target);
 }

@@ -1,3 +1,4 @@
+using Velmora.Desktop;
 using Velmora.Game.Scripts.Grid;
 using Velmora.Gameplay;
 using Velmora.Model;
@@ -6,12 +7,8 @@ namespace Velmora.Playtest;
 
 public sealed partial class Player
 {
-    /// <summary>Whether a level stands, restored, with the fade gone and gameplay input on. A popup may lie over it.</summary>
-    public bool IsOnYard =>
-        SubmarinePartsController.AreAssemblyPartsInitialized
-        && StateController.instance.IsIdle
-        && !CrossfadeBehaviour.Instance.IsCovering
-        && InputController.instance.IsActive;
+    /// <inheritdoc cref="Readiness.IsOnYard"/>
+    public bool IsOnYard => Readiness.IsOnYard;
 
     /// <summary>In the order of the grids; those that hold no part are left out.</summary>
     public List<PartData> PartsOnGrids => [.. GridsController.instance.Grids.Select(PartOn).OfType<PartData>()];

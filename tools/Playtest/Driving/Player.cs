@@ -22,6 +22,9 @@ public sealed partial class Player
         };
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, for whoever draws or watches the game.</summary>
     public event Action? Stepped;
 
@@ -48,11 +51,19 @@ public sealed partial class Player
         return errors;
     }
 
+    /// <summary>Lets go of the log so far, which would count as the game's memory. Errors are kept.</summary>
+    public void ForgetLog()
+    {
+        _log.Clear();
+        _log.TrimExcess();
+    }
+
     public Player Step(int frames = 1, float seconds = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(seconds));
+            Stepping?.Invoke();
             GameLoop.Step(seconds);
             Stepped?.Invoke();
         }
