@@ -20,7 +20,8 @@ internal sealed partial record ProgramRun(double StartSeconds, double PeakMegaby
 
         var clock = Stopwatch.StartNew();
         using var game = Process.Start("dotnet", [typeof(Wiring).Assembly.Location, "--data-dir", save.Path]);
-        double seconds, megabytes;
+        double seconds,
+            megabytes;
         try
         {
             for (; !ReadLog().Contains(Readiness.LogLine, StringComparison.Ordinal); Thread.Sleep(5))
