@@ -112,6 +112,20 @@ public sealed partial class Player
     /// <summary>Taps where the component is on the screen, whatever may lie on top of it.</summary>
     public Player Tap(Component target) => Tap(ScreenPosition(target.Owner));
 
+    /// <summary>With no frames between them both taps arrive in one, as they do when the machine is slow.</summary>
+    public Player TapBoth(Vector2 first, Vector2 second, int framesBetween = 0)
+    {
+        Input.PressPointer(first);
+        Input.ReleasePointer(first);
+        Step(framesBetween);
+        Input.PressPointer(second);
+        Input.ReleasePointer(second);
+        return Step();
+    }
+
+    public Player TapBoth(Component first, Component second, int framesBetween = 0) =>
+        TapBoth(ScreenPosition(first.Owner), ScreenPosition(second.Owner), framesBetween);
+
     public Player Drag(Vector2 from, Vector2 to) => Press(from).MoveTo(to).Release();
 
     public Player Drag(Component from, Component to) => Drag(ScreenPosition(from.Owner), ScreenPosition(to.Owner));

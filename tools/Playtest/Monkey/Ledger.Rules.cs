@@ -68,11 +68,10 @@ public sealed partial class Ledger
             _due += item;
     }
 
-    /// <summary>What an ad or a ticket has paid for must find a grid.</summary>
     private void DeliverReward(string reward, int level)
     {
         Redeem(reward);
-        _due += Goods.Part(level);
+        Deliver(Goods.Part(level));
     }
 
     private void WatchYard()
@@ -83,7 +82,7 @@ public sealed partial class Ledger
             _due -= new Goods(Money: price);
             price = Price;
         };
-        ItemSpawner.BoughtItem += () => _due += NewModule;
+        ItemSpawner.BoughtItem += () => (_due, _freeGrids) = (_due + NewModule, _freeGrids - 1);
         MouseController.ItemDragEnded += () =>
         {
             if (PointerRouter.HitTest(Input.PointerPosition)?.FindInParents<SellController>() is null)

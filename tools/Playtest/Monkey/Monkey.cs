@@ -1,4 +1,5 @@
 using Velmora.Gameplay;
+using Velmora.UI;
 using ZelkorNavigation;
 using static System.FormattableString;
 
@@ -25,6 +26,7 @@ internal sealed class Monkey(Player player, Random dice, Action<string> note)
             (25, PlaySensibly),
             (8, Wait),
             (6, SitOutAd),
+            (4, TapOffer),
             (2, Stall),
             (2, Pause),
             (2, ToggleFocus),
@@ -97,18 +99,12 @@ internal sealed class Monkey(Player player, Random dice, Action<string> note)
         return what;
     }
 
-    // With no frames between them, both taps arrive in one, as they do when the machine is slow.
     private string DoubleTap(Vector2 spot)
     {
         Lift();
-        var (second, frames) = (OneIn(3) ? Aim() : spot, Pick(0, 0, 1, 2, 6, 12));
+        var (second, frames) = (OneIn(2) ? Aim() : spot, Pick(0, 0, 1, 2, 6, 12));
         var what = $"tap {Describe(spot)}, {frames} frames later {Describe(second)}";
-        Input.PressPointer(spot);
-        Input.ReleasePointer(spot);
-        player.Step(frames);
-        Input.PressPointer(second);
-        Input.ReleasePointer(second);
-        player.Step();
+        player.TapBoth(spot, second, frames);
         return what;
     }
 
@@ -156,7 +152,7 @@ internal sealed class Monkey(Player player, Random dice, Action<string> note)
 
     private string Wait()
     {
-        var frames = dice.Next(120);
+        var frames = dice.Next(OneIn(15) ? 3000 : 120);
         player.Step(frames);
         return $"wait {frames} frames";
     }
@@ -170,6 +166,9 @@ internal sealed class Monkey(Player player, Random dice, Action<string> note)
         player.WaitUntil(() => ad.ContinueButton.Owner.IsActive || !ad.IsLive());
         return ad.IsLive() ? $"sit out the ad, {Tap(Player.ScreenPosition(ad.ContinueButton.Owner))}" : "leave the ad";
     }
+
+    private string TapOffer() =>
+        Tap(Scene.FindAll<RewardedButtonBase>() is [_, ..] offers ? Player.ScreenPosition(Pick(offers).Owner) : Aim());
 
     private string Stall()
     {

@@ -174,6 +174,9 @@ public sealed partial class GameOverPanel
 
     private void HoldForAd()
     {
+        // A popup that was left open during the dive has a rewarded button of its own, whose result never comes here.
+        if (Nav.Popup.ActiveView is not null)
+            return;
         Time.Scale = 0;
         MultiplierMovement(false);
         SetButtonsInteractable(false);

@@ -46,6 +46,9 @@ public sealed class OfflineEarningsPopup : PopupView
     {
         base.Close();
         Unsubscribe();
+
+        // While the popup shrinks away, a tap would spend an ad or a ticket on a claim that nobody hears.
+        RewardedButton.Interactable = false;
     }
 
     public void UpdateViews()

@@ -39,10 +39,7 @@ public static class RewardAdsUtility
         ZelAdController.AdFinished += OnAdFinished;
         ZelAdController.AdRequestResult += OnAdRequestResult;
         ZelAdController.AdStarted += OnAdStarted;
-
-        // Before the ads have started a request is never answered, and only the time-out can end it.
-        if (ZelAd.Instance.IsRewardedVideoActive)
-            ZelGmControllerBase.PauseStateChanged += OnPauseStateChanged;
+        ZelGmControllerBase.PauseStateChanged += OnPauseStateChanged;
         _tempCamera = Camera.Main;
         _tempCamera?.Enabled = false;
         Accepted?.Invoke();
