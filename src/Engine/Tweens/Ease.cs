@@ -4,11 +4,9 @@ public enum Ease
 {
     Linear,
     InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InOutExpo,
@@ -28,11 +26,9 @@ public static class Easing
         {
             Ease.Linear => t,
             Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-            Ease.OutSine => Out(Ease.InSine, t),
             Ease.InOutSine => InOut(Ease.InSine, t),
             Ease.InQuad => t * t,
             Ease.OutQuad => Out(Ease.InQuad, t),
-            Ease.InOutQuad => InOut(Ease.InQuad, t),
             Ease.InCubic => t * t * t,
             Ease.OutCubic => Out(Ease.InCubic, t),
             Ease.InOutExpo => t < 0.5f ? MathF.Pow(2, 20 * t - 11) : 1 - MathF.Pow(2, 9 - 20 * t),

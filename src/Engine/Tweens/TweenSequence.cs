@@ -15,8 +15,6 @@ public sealed class TweenSequence : Tween
     /// <summary>Together with the step appended last.</summary>
     public TweenSequence Join(Tween step) => Insert(_lastStart, step);
 
-    public TweenSequence AppendInterval(float seconds) => Append(After(seconds, null));
-
     public TweenSequence AppendCallback(Action callback) => Append(After(0, callback));
 
     public TweenSequence Insert(float at, Tween step)

@@ -83,11 +83,13 @@ public static class TweenShortcuts
 
         /// <summary>From where it is through the world points, in straight lines at an even pace.</summary>
         public Tween TweenPath(IReadOnlyList<Vector3> points, float duration) =>
-            Path(o, () => o.Position, v => o.Position = v, points, duration);
-
-        /// <summary>From where it is through the local points, in straight lines at an even pace.</summary>
-        public Tween TweenLocalPath(IReadOnlyList<Vector3> points, float duration) =>
-            Path(o, () => o.LocalPosition, v => o.LocalPosition = v, points, duration);
+            Tween.From<Vector3[]>(
+                o,
+                duration,
+                () => [o.Position, .. points],
+                (path, t) => o.Position = Along(path, t * Length(path)),
+                Length
+            );
 
         /// <summary>Swings out by <paramref name="punch"/> and settles back, <paramref name="vibrato"/> swings a second.</summary>
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
@@ -152,21 +154,6 @@ public static class TweenShortcuts
         var wave = MathF.Sin(t * MathF.PI * Math.Max(1, (int)swings)) * (1 - t * t);
         return wave < 0 ? wave * elasticity : wave;
     }
-
-    private static Tween Path(
-        SceneObject target,
-        Func<Vector3> get,
-        Action<Vector3> set,
-        IReadOnlyList<Vector3> points,
-        float duration
-    ) =>
-        Tween.From<Vector3[]>(
-            target,
-            duration,
-            () => [get(), .. points],
-            (path, t) => set(Along(path, t * Length(path))),
-            Length
-        );
 
     private static float Length(Vector3[] path)
     {
