@@ -31,7 +31,7 @@ public class DiveControlTests
     [Fact]
     public void A_large_tank_is_offered_more_below_two_fifths_and_a_boost_ends_the_red_blink()
     {
-        using var save = SaveFolder.With(fitted: [Body(5)], discoveryLevel: 3);
+        using var save = SaveFolder.With(fitted: [Body(6)], discoveryLevel: 3);
         save.Play(static player =>
         {
             var (submarine, offeredAt) = (player.Submarine, 0f);

@@ -1,4 +1,5 @@
 using Velmora.Gameplay;
+using Velmora.Model;
 
 namespace Velmora.Content.Tuning;
 
@@ -20,7 +21,7 @@ public static class Pace
     private const float ShortestBoost = 1.25f;
     private const float LongestBoost = 8;
 
-    public static readonly SubmarineStat BareSubmarine = new(Speed: 9, Fuel: 60, PressureCoef: 1);
+    public static readonly SubmarineStat BareSubmarine = new(Speed: 9, Fuel: 36, PressureCoef: 1);
 
     /// <summary>Each sea burns fuel faster than the last, which keeps dives short as the tanks grow.</summary>
     public static readonly IReadOnlyList<float> EnvironmentCoefs = [0.6f, 1.4f, 2.3f, 3.7f, 6.5f];
@@ -33,37 +34,22 @@ public static class Pace
     ];
 
     // By level. The steps follow the depths of the zones: small where they lie close together, large at the end.
-    private static readonly float[] Speeds = [6, 8.5f, 12, 15, 20, 27, 35, 45, 57, 69, 82, 98, 118, 154, 196];
-    private static readonly float[] Fuels =
-    [
-        48,
-        72,
-        108,
-        155,
-        215,
-        295,
-        390,
-        510,
-        635,
-        770,
-        930,
-        1100,
-        1310,
-        1620,
-        2080,
-    ];
+    private static readonly float[] Speeds = [6, 8.2f, 11.2f, 14, 18.5f, 26, 34, 46, 59, 71, 84, 99, 117, 152, 205];
+    private static readonly float[] Fuels = [48, 65, 87, 118, 160, 212, 277, 366, 463, 562, 690, 845, 1010, 1270, 1760];
 
-    public static float EngineSpeed(int level) => Speeds[level - 1];
-
-    public static float BodyFuel(int level) => Fuels[level - 1];
-
-    /// <summary>A sharper nose is worth half an engine, so a head pays even for a player who never boosts.</summary>
-    public static float HeadSpeed(int level) => EngineSpeed(level) / 2;
-
-    /// <summary>Negative: a better head takes more off the bare submarine's coefficient, and so holds a boost longer.</summary>
-    public static float HeadPressure(int level)
+    /// <summary>What a fitted module adds to the bare submarine.</summary>
+    public static SubmarineStat Module(PartType type, int level)
     {
-        var seconds = ShortestBoost * MathF.Pow(LongestBoost / ShortestBoost, (level - 1f) / (HighestModuleLevel - 1));
-        return UnitBoostSeconds / seconds - BareSubmarine.PressureCoef;
+        var (speed, fuel) = (Speeds[level - 1], Fuels[level - 1]);
+        return type switch
+        {
+            PartType.Engine => new(speed, Fuel: 0, PressureCoef: 0),
+            PartType.Body => new(Speed: 0, fuel, PressureCoef: 0),
+            // A longer boost alone would gain a few percent in the whole game, so a head is also half of each other type.
+            _ => new(speed / 2, fuel / 2, UnitBoostSeconds / BoostSeconds(level) - BareSubmarine.PressureCoef),
+        };
     }
+
+    private static float BoostSeconds(int headLevel) =>
+        ShortestBoost * MathF.Pow(LongestBoost / ShortestBoost, (headLevel - 1f) / (HighestModuleLevel - 1));
 }

@@ -34,24 +34,22 @@ internal static class PartDefinitions
         return series;
     }
 
-    private static PartSO Define(PartType type, int level, PartSO? next) =>
-        new()
+    private static PartSO Define(PartType type, int level, PartSO? next)
+    {
+        var stats = Pace.Module(type, level);
+        return new()
         {
             PartType = type,
             PartLevel = level,
-            PressureCoefficient = type == PartType.Head ? Pace.HeadPressure(level) : 0,
-            Fuel = type == PartType.Body ? Pace.BodyFuel(level) : 0,
-            Speed = type switch
-            {
-                PartType.Engine => Pace.EngineSpeed(level),
-                PartType.Head => Pace.HeadSpeed(level),
-                _ => 0,
-            },
+            PressureCoefficient = stats.PressureCoef,
+            Fuel = stats.Fuel,
+            Speed = stats.Speed,
             AssemblyModel = new(() => Fitted(type, level)),
             MergeModel = new(() => Loose(type, level)),
             NextLevelPart = next,
             PartIcon = ModuleModels.Icon(type, level),
         };
+    }
 
     private static AnimatedPart Fitted(PartType type, int level)
     {

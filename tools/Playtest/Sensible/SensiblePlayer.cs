@@ -22,6 +22,10 @@ public sealed partial class SensiblePlayer(Player player)
 
     private static bool IsDiving => !StateController.instance.IsIdle && !StateController.instance.GetIsAnimatingState();
 
+    // The camera comes back a moment after an ad has gone.
+    private bool IsYardFree =>
+        player.IsOnYard && Camera.Main is not null && Nav.Popup.IsQueueStackEmpty && !Input.IsPointerDown;
+
     /// <summary>Plays until the present round has ended and the next yard stands. Throws when the game is stuck.</summary>
     public void PlayRound()
     {
@@ -67,7 +71,7 @@ public sealed partial class SensiblePlayer(Player player)
             Dive();
         else if (Nav.Panel.ActiveView is GameOverPanel result)
             TapOrGlance(result.RejectButton);
-        else if (player.IsOnYard && Camera.Main is not null && Nav.Popup.IsQueueStackEmpty && !Input.IsPointerDown)
+        else if (IsYardFree)
             WorkOnYard();
         else
             Glance();
