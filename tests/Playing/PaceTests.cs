@@ -47,7 +47,9 @@ public class PaceTests
     [Fact]
     public void Steering_wins_most_chests_and_a_straight_dive_few()
     {
-        using var save = SaveFolder.With(fitted: Fitted(zone: 7, level: 8), discoveryLevel: 7).Set(StatKeys.DiveCount, 9);
+        using var save = SaveFolder
+            .With(fitted: Fitted(zone: 7, level: 8), discoveryLevel: 7)
+            .Set(StatKeys.DiveCount, 9);
         save.Play(static player =>
         {
             const int Dives = 5;
@@ -63,7 +65,9 @@ public class PaceTests
                 {
                     player.Creature.Owner.Active = false;
                     new Pilot(player.Go()) { Steers = steers }.Fly(seconds: 60);
-                    collected += InLevelController.instance.GetCollectedMysteryBox() + InLevelController.instance.GetCollectedVipBox();
+                    collected +=
+                        InLevelController.instance.GetCollectedMysteryBox()
+                        + InLevelController.instance.GetCollectedVipBox();
                     new SensiblePlayer(player).PlayRound();
                 }
                 return collected;

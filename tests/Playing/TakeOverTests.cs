@@ -19,7 +19,11 @@ public class TakeOverTests
                 () => player.Step(),
                 () => player.Press(Player.ScreenPosition(player.Slot(PartType.Engine).Owner)).MoveTo(new(300, 700)),
                 () => player.Tap(PriceInShop()).Step(),
-                () => player.WaitForAds().Tap(Scene.Find<FreeModuleButton>()!).WaitUntil(static () => Player.Ad is not null),
+                () =>
+                    player
+                        .WaitForAds()
+                        .Tap(Scene.Find<FreeModuleButton>()!)
+                        .WaitUntil(static () => Player.Ad is not null),
                 () => player.SetConnected(false).Tap(Scene.Find<FreeModuleButton>()!),
                 () => player.Dive().Press(Player.OpenWater).MoveTo(new(1000, 900)).Wait(2),
                 () => player.Go().WaitForResult(),

@@ -24,7 +24,7 @@ public static class Pace
     public static readonly SubmarineStat BareSubmarine = new(Speed: 9, Fuel: 36, PressureCoef: 1);
 
     /// <summary>Each sea burns fuel faster than the last, which keeps dives short as the tanks grow.</summary>
-    public static readonly IReadOnlyList<float> EnvironmentCoefs = [0.6f, 1.4f, 2.3f, 3.7f, 6.5f];
+    public static readonly IReadOnlyList<float> EnvironmentCoefs = [0.6f, 1.5f, 2, 3.5f, 6.5f];
 
     public static readonly IReadOnlyList<int> ModulePrices =
     [
@@ -34,8 +34,8 @@ public static class Pace
     ];
 
     // By level. The steps follow the depths of the zones: small where they lie close together, large at the end.
-    private static readonly float[] Speeds = [6, 8.2f, 11.2f, 14, 18.5f, 26, 34, 46, 59, 71, 84, 99, 117, 152, 205];
-    private static readonly float[] Fuels = [48, 65, 87, 118, 160, 212, 277, 366, 463, 562, 690, 845, 1010, 1270, 1760];
+    private static readonly float[] Speeds = [6, 8, 11, 14.7f, 19.5f, 27, 35, 45, 58, 70, 83, 102, 123, 154, 214];
+    private static readonly float[] Fuels = [48, 66, 88, 117, 153, 200, 262, 348, 465, 565, 695, 840, 980, 1205, 1650];
 
     /// <summary>What a fitted module adds to the bare submarine.</summary>
     public static SubmarineStat Module(PartType type, int level)

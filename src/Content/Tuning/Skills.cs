@@ -10,6 +10,6 @@ public static class Skills
     [
         new(SkillType.SuperDive, 1.4f, 3, 4, SkillIcons.Super, "Super<br>Dive"),
         new(SkillType.HyperDive, 1.7f, 3, 6, SkillIcons.Hyper, "Hyper<br>Dive"),
-        new(SkillType.MegaDive, 2, 4, 13, SkillIcons.Mega, "Mega<br>Dive"),
+        new(SkillType.MegaDive, 2, 4, 8, SkillIcons.Mega, "Mega<br>Dive"),
     ];
 }
