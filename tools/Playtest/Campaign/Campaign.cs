@@ -46,6 +46,8 @@ internal sealed class Campaign
             if (PlayerData.Instance.DiveCountInDiscovery >= MostDivesInOneZone)
                 throw _player.Failure($"Zone {PlayerData.Instance.DiscoveryLevel} is out of reach.");
         }
+        if (Player.Lessons.FirstOrDefault(static lesson => !lesson.IsCompleted) is { } missed)
+            throw _player.Failure($"The tutorial {missed.Id} was never completed.");
     }
 
     private void Record()
