@@ -67,16 +67,19 @@ public class HasteTests
             Assert.Equal(0, Data.OfflineEarningsSaveData.CalculateTotalEarning());
         });
 
-    [Fact]
-    public void A_popup_that_is_closing_takes_no_ticket() =>
+    [Theory]
+    [InlineData("close")]
+    [InlineData("upgrade")]
+    public void Claiming_all_takes_no_ticket_once_a_tap_has_left_nothing_to_claim(string tap) =>
         Audit(
-            static player =>
+            player =>
             {
                 var popup = OpenFullDeposit(player);
-                player.TapBoth(popup.CloseButton!, popup.RewardedButton, framesBetween: 2);
+                player.TapBoth(tap == "close" ? popup.CloseButton! : popup.Views[0].UpgradeButton, popup.RewardedButton);
                 Assert.Equal(1, Data.SkipTickets);
             },
-            tickets: 1
+            tickets: 1,
+            money: 5000
         );
 
     [Fact]
@@ -126,10 +129,10 @@ public class HasteTests
         return player.Wait(1.1f).OpenMenu<OfflineEarningsButton, OfflineEarningsPopup>();
     }
 
-    private static void Audit(Action<Player> script, int tickets = 0)
+    private static void Audit(Action<Player> script, int tickets = 0, long money = 12)
     {
         using var save = SaveFolder
-            .With([Engine(3), Engine(3)], discoveryLevel: 3, money: 12)
+            .With([Engine(3), Engine(3)], discoveryLevel: 3, money: money)
             .Set(StatKeys.SkipTickets, tickets);
         save.Play(player =>
         {

@@ -232,6 +232,13 @@ public sealed partial class Ledger
             before = now;
         };
 
+        // A clock that is set back drains the deposits, also while the ad for them runs.
+        OfflineClaimAllRewardedButton.RewardedClaimAllButtonClicked += () =>
+        {
+            if (record.CalculateTotalEarning() == 0 && _due.Tickets == 0)
+                TryRedeem();
+        };
+
         List<(int Money, int Cap, int Level, int UpgradeCost)> Read() =>
             [
                 .. record.Discoveries.Select(zone =>

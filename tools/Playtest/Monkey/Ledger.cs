@@ -2,12 +2,13 @@ using Game.Scripts.Models;
 using Velmora.Gameplay;
 using Velmora.Scripts.Utility;
 using Velmora.UI;
+using PlayerStats = ZelkorGM.TolStats.PlayerStats;
 
 namespace Velmora.Playtest;
 
 /// <summary>
 /// Keeps books of its own beside the game's. It enters what the rules make of each thing that happens, and logs an error
-/// after any frame in which the player's goods changed by anything else.
+/// at any frame's end or save by which the player's goods changed by anything else.
 /// </summary>
 public sealed partial class Ledger
 {
@@ -58,6 +59,9 @@ public sealed partial class Ledger
             Complain($"The last run ended with {_inherited[^1]}, and this one starts with {found}.");
         _inherited = null;
         _history.Add((Time.Real, found));
+
+        // Books that do not balance at a save mean that a kill would keep half an action.
+        PlayerStats.DirtyStatsSaved += Audit;
         WatchVouchers();
         WatchYard();
         WatchLessons();
@@ -77,7 +81,7 @@ public sealed partial class Ledger
         EnterUnboxing(change);
         EnterChoice(change - _due);
         if (change != _due)
-            Complain($"The rules allow {_due}, but the frame brought {change}.");
+            Complain($"The rules allow {_due}, but there came {change}.");
         if (_vouchers > 0 && !IsInDive)
             Complain("An ad or a ticket bought nothing.");
         (_due, _vouchers) = (default, 0);

@@ -1,4 +1,5 @@
 using Velmora.Gameplay;
+using Velmora.StandIns;
 using Velmora.UI;
 using ZelkorNavigation;
 using static System.FormattableString;
@@ -25,8 +26,8 @@ internal sealed class Monkey(Player player, Random dice, Action<string> note)
             (3, () => TurnWheel(Anywhere())),
             (25, PlaySensibly),
             (8, Wait),
-            (6, SitOutAd),
             (4, TapOffer),
+            (2, GoShopping),
             (2, Stall),
             (2, Pause),
             (2, ToggleFocus),
@@ -41,7 +42,8 @@ internal sealed class Monkey(Player player, Random dice, Action<string> note)
         for (var i = 0; i < inputs && player.Errors.Count == 0; i++)
         {
             var when = Invariant($"{Time.Real, 9:0.00}  {Place(), -32}");
-            note($"{when}  {Pick(temper)()}");
+            var what = Player.Ad is { } ad && OneIn(3) ? SitOutAd(ad) : Pick(temper)();
+            note($"{when}  {what}");
             player.Step(dice.Next(longestRest));
         }
     }
@@ -158,10 +160,8 @@ internal sealed class Monkey(Player player, Random dice, Action<string> note)
     }
 
     // Left to chance, hardly an ad would be watched to its end, and the next input is the first thing after it.
-    private string SitOutAd()
+    private string SitOutAd(SimulatedAd ad)
     {
-        if (Player.Ad is not { } ad)
-            return Tap(Aim());
         Lift();
         player.WaitUntil(() => ad.ContinueButton.Owner.IsActive || !ad.IsLive());
         return ad.IsLive() ? $"sit out the ad, {Tap(Player.ScreenPosition(ad.ContinueButton.Owner))}" : "leave the ad";
@@ -169,6 +169,16 @@ internal sealed class Monkey(Player player, Random dice, Action<string> note)
 
     private string TapOffer() =>
         Tap(Scene.FindAll<RewardedButtonBase>() is [_, ..] offers ? Player.ScreenPosition(Pick(offers).Owner) : Aim());
+
+    private string GoShopping()
+    {
+        if (Scene.Find<ShopButton>() is { } shop && Player.CanReach(shop))
+            Tap(Player.ScreenPosition(shop.Owner));
+        player.Wait(0.4f);
+        var what = $"go shopping, {Tap(Aim())}";
+        player.Wait(0.3f);
+        return Player.Sheet is { } sheet ? $"{what}, {DoubleTap(Player.ScreenPosition(sheet.Buy.Owner))}" : what;
+    }
 
     private string Stall()
     {

@@ -61,11 +61,11 @@ internal sealed class MonkeyRun(int seed)
 
         var isKilled = !isLast && _dice.Next(2) == 0;
         Remember(isKilled ? "kill" : "quit");
-        _bequest = ledger.Bequest(isKilled);
         if (isKilled)
             player.Kill();
         else
             player.Quit();
+        _bequest = ledger.Bequest(isKilled);
         Errors.AddRange(player.TakeErrors().Select(static error => error.ToString()));
         Seconds += Time.Game;
 

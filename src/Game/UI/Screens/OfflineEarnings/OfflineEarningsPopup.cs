@@ -39,6 +39,9 @@ public sealed class OfflineEarningsPopup : PopupView
         OfflineClaimAllRewardedButton.RewardedClaimAllButtonClicked += ClaimAll;
         Controller.Deposit += UpdateViews;
         Controller.Claimed += UpdateViews;
+
+        // An upgraded deposit is no longer full, and until the next pass an ad would claim nothing.
+        Record.Changed += UpdateTotal;
         UpdateViews();
     }
 
@@ -53,9 +56,7 @@ public sealed class OfflineEarningsPopup : PopupView
 
     public void UpdateViews()
     {
-        var total = Record.CalculateTotalEarning();
-        TotalEarningText.Value = (2L * total).KiloFormat();
-        RewardedButton.Interactable = total > 0;
+        UpdateTotal();
         foreach (var view in _activeViews)
             view.UpdateView();
     }
@@ -69,6 +70,13 @@ public sealed class OfflineEarningsPopup : PopupView
 
     // Closing at once does not pass through Close.
     protected override void OnDisable() => Unsubscribe();
+
+    private void UpdateTotal()
+    {
+        var total = Record.CalculateTotalEarning();
+        TotalEarningText.Value = (2L * total).KiloFormat();
+        RewardedButton.Interactable = total > 0;
+    }
 
     private void FillRows()
     {
@@ -86,6 +94,7 @@ public sealed class OfflineEarningsPopup : PopupView
     private void Unsubscribe()
     {
         OfflineClaimAllRewardedButton.RewardedClaimAllButtonClicked -= ClaimAll;
+        Record.Changed -= UpdateTotal;
         if (!OfflineEarningsController.IsInstantiated)
             return;
         Controller.Deposit -= UpdateViews;
