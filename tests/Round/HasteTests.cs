@@ -75,7 +75,10 @@ public class HasteTests
             player =>
             {
                 var popup = OpenFullDeposit(player);
-                player.TapBoth(tap == "close" ? popup.CloseButton! : popup.Views[0].UpgradeButton, popup.RewardedButton);
+                player.TapBoth(
+                    tap == "close" ? popup.CloseButton! : popup.Views[0].UpgradeButton,
+                    popup.RewardedButton
+                );
                 Assert.Equal(1, Data.SkipTickets);
             },
             tickets: 1,
@@ -121,6 +124,17 @@ public class HasteTests
             player.Wait(1).AnswerSheet(confirm: true).Wait(1);
             Assert.IsType<MapPopup>(Nav.Popup.ActiveView);
             Assert.Equal(60, Shop.Belongings.Now.Modules);
+        });
+
+    [Fact]
+    public void The_ledger_misses_no_coin_and_the_inspection_no_lock() =>
+        Audit(static player =>
+        {
+            Data.EarnCurrency(1);
+            player.Step().ExpectError("The ledger does not balance");
+            MouseController.instance.IsAssemblingLocked = true;
+            Assert.Throws<InvalidOperationException>(player.CheckPlayable);
+            MouseController.instance.IsAssemblingLocked = false;
         });
 
     private static OfflineEarningsPopup OpenFullDeposit(Player player)

@@ -3,7 +3,7 @@ using Velmora.Gameplay;
 namespace Velmora.Playtest;
 
 /// <summary>The monkey's time with one save, over several starts of the game. It ends at the first failure.</summary>
-internal sealed class MonkeyRun(int seed)
+internal sealed class MonkeyRun(int seed, double seconds)
 {
     private const int Starts = 4;
     private const int InputsShown = 40;
@@ -26,9 +26,10 @@ internal sealed class MonkeyRun(int seed)
 
     public static MonkeyRun Play(int seed, double seconds)
     {
-        var run = new MonkeyRun(seed);
+        var run = new MonkeyRun(seed, seconds);
         (run.SaveName, var folder) = MonkeySaves.Make((int)((uint)seed % MonkeySaves.Kinds), run._dice);
         using var save = folder;
+        MonkeySaves.VarySurroundings(save, run._dice);
         for (var isLast = false; !isLast && !run.HasFailed; )
         {
             isLast = run.Restarts == Starts - 1 || run.Seconds >= seconds;
@@ -48,7 +49,8 @@ internal sealed class MonkeyRun(int seed)
         LevelBehaviour.Completed += () => Rounds++;
         EngineLog.Guard(() =>
         {
-            for (var bursts = isLast ? 0 : _dice.Next(3); bursts > 0 && !HasFailed; bursts--)
+            var bursts = isLast ? 0 : _dice.Next(_dice.Next(6) == 0 ? 12 : 3);
+            for (; bursts > 0 && !HasFailed && Seconds + Time.Game < seconds; bursts--)
             {
                 Burst();
                 CheckRound(player);

@@ -21,6 +21,15 @@ internal static class MonkeySaves
             _ => InZone(Pace.Zones + 1, dice),
         };
 
+    /// <summary>Some players are asked for their consent, and some get an interstitial after every dive.</summary>
+    public static void VarySurroundings(SaveFolder save, Random dice)
+    {
+        if (dice.Next(4) == 0)
+            save.Device = new() { Locale = "de-DE" };
+        if (dice.Next(3) == 0)
+            save.Serve("""{"interstitialCooldown":1,"postponeInterstitialsOnFirstSession":1}""");
+    }
+
     private static (string, SaveFolder) InZone(int zone, Random dice, bool lessonsAreDue = false)
     {
         PartType[] types = [PartType.Head, PartType.Body, PartType.Engine];
