@@ -103,7 +103,7 @@ public sealed partial class Ledger
     private void EnterSales()
     {
         foreach (var (part, proceeds) in _dropsOnSellArea)
-            if (!part.IsLive())
+            if (!part.Owner.IsActive)
                 _due += proceeds;
         _dropsOnSellArea.Clear();
     }
