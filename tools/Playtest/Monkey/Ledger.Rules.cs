@@ -21,7 +21,6 @@ public sealed partial class Ledger
     private readonly List<(SubmarinePartItem Part, Goods Proceeds)> _dropsOnSellArea = [];
     private (Goods Plain, Goods[] Multiplied)? _unclaimedDive;
     private (int Plain, int Vip) _carriedChests;
-    private long _withdrawn;
     private bool _isInEarningsLesson;
 
     // As they were when the frame began.
@@ -219,7 +218,7 @@ public sealed partial class Ledger
     private void WatchDeposits()
     {
         var record = Data.OfflineEarningsSaveData;
-        var before = Read();
+        var (before, doubledIn) = (Read(), -1L);
         OfflineEarningsController.Instance.Deposit += () => before = Read();
         record.Changed += () =>
         {
@@ -228,15 +227,20 @@ public sealed partial class Ledger
                 if (deposit.Level > old.Level)
                     _due -= new Goods(Money: old.UpgradeCost);
                 else if (deposit.Money < old.Money)
-                    _withdrawn += _isInEarningsLesson ? old.Cap : old.Money;
+                    _due += new Goods(
+                        Money: (_isInEarningsLesson ? old.Cap : old.Money) * (doubledIn == Time.Frame ? 2L : 1L)
+                    );
             before = now;
         };
 
-        // A clock that is set back drains the deposits, also while the ad for them runs.
+        // Heard before the popup, which subscribes when it opens.
         OfflineClaimAllRewardedButton.RewardedClaimAllButtonClicked += () =>
         {
-            if (record.CalculateTotalEarning() == 0 && _due.Tickets == 0)
-                TryRedeem();
+            doubledIn = Time.Frame;
+
+            // An ad may find nothing to double: a clock that is set back while it runs drains the deposits.
+            if (record.CalculateTotalEarning() > 0 || _due.Tickets == 0)
+                Redeem("doubled claim");
         };
 
         List<(int Money, int Cap, int Level, int UpgradeCost)> Read() =>
@@ -250,13 +254,6 @@ public sealed partial class Ledger
                     )
                 ),
             ];
-    }
-
-    private void EnterWithdrawals()
-    {
-        if (_withdrawn > 0)
-            _due += new Goods(Money: TryRedeem() ? 2 * _withdrawn : _withdrawn);
-        _withdrawn = 0;
     }
 
     private void WatchStore() =>

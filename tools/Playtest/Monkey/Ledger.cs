@@ -77,7 +77,6 @@ public sealed partial class Ledger
         var change = now.Goods - Last.Goods;
         EnterLessonGrant();
         EnterSales();
-        EnterWithdrawals();
         EnterUnboxing(change);
         EnterChoice(change - _due);
         if (change != _due)

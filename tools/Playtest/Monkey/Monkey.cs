@@ -38,13 +38,13 @@ internal sealed class Monkey(Player player, Random dice, Action<string> note)
         var temper = repertoire
             .SelectMany(entry => Enumerable.Repeat(entry.Input, entry.Weight * Pick(1, 1, 4)))
             .ToArray();
-        var longestRest = Pick(1, 5, 30);
+        var (longestRest, frameSeconds) = (Pick(1, 5, 30), OneIn(4) ? 0.15f : Player.FrameSeconds);
         for (var i = 0; i < inputs && player.Errors.Count == 0; i++)
         {
             var when = Invariant($"{Time.Real, 9:0.00}  {Place(), -32}");
             var what = Player.Ad is { } ad && OneIn(3) ? SitOutAd(ad) : Pick(temper)();
             note($"{when}  {what}");
-            player.Step(dice.Next(longestRest));
+            player.Step(dice.Next(longestRest), frameSeconds);
         }
     }
 
