@@ -77,7 +77,7 @@ internal static class HudScreen
                 ),
                 InGameSkillButton = SkillScreen.AddDiveButton(screen, -400, RowY + 60),
                 Alert = alert,
-                AlertText = screen.AddLabel("OVER PRESSURE!", 0, -230, 72).Hidden(),
+                AlertText = screen.AddLabel("OVER PRESSURE!", 0, -140, 72).Hidden(),
                 IdleUIElements = [yard, freeModule, counters.Root],
                 UnderWaterUIElements = dive,
             }

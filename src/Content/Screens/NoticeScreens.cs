@@ -41,7 +41,7 @@ internal static class NoticeScreens
                 CloseButton = AddNotice(
                     screen,
                     new Button(),
-                    "OFFLINE",
+                    "NO NETWORK",
                     NoSignal,
                     "This needs a connection. Check your network and try again.",
                     "OK"
