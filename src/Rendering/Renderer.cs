@@ -10,25 +10,23 @@ internal sealed unsafe class Renderer : IDisposable
 
     private readonly Workshop _modeller = new("Meshes");
     private readonly Workshop _painter = new("Sprites");
-    private readonly Backdrop _backdrop = new();
-    private readonly MeshPainter _meshes;
+    private readonly DrawList _list = new();
     private readonly SpriteStore _sprites;
-    private readonly ParticlePainter _particles;
+    private readonly WorldPainter _world;
     private readonly UiPainter _ui;
     private readonly Rehearsal _rehearsal;
     private readonly Scout _scout;
     private Target? _samples;
-    private Target? _reduced;
     private SceneObject? _scene;
 
     public Renderer()
     {
         var (store, quads) = (new MeshStore(_modeller, _painter), new QuadBatch());
-        _meshes = new(store);
-        _sprites = new(_painter, new(store, _meshes));
-        _particles = new(quads, _sprites);
+        var meshes = new MeshPainter(store);
+        _sprites = new(_painter, new(store, meshes));
+        _world = new(meshes, new(quads, _sprites));
         _ui = new(quads, _sprites);
-        _rehearsal = new(store, _meshes);
+        _rehearsal = new(store, meshes);
         _scout = new(store, _sprites);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
@@ -71,25 +69,16 @@ internal sealed unsafe class Renderer : IDisposable
         _modeller.Deliver(waits);
         _painter.Deliver(waits);
         _sprites.ShootPortraits(most: waits ? int.MaxValue : 1);
+        var items = _list.Collect();
         View? view = null;
         if (Camera.Main is { } camera)
-            DrawWorld(surface, (view = View.Of(camera)).Value, Grade.Of(camera));
+        {
+            view = View.Of(camera);
+            _world.Draw(SamplesFor(surface), surface, view.Value, Grade.Of(camera), UiPainter.CoveredHeight(items));
+        }
         else
             surface.Clear(Letterbox);
-        _ui.Draw(surface, view);
-    }
-
-    private void DrawWorld(Surface surface, in View view, in Grade grade)
-    {
-        var samples = SamplesFor(surface);
-        var (width, height) = (samples.Surface.Width, samples.Surface.Height);
-        samples.Surface.Clear(Color.Clear);
-        _meshes.Draw(MeshRenderer.All, view, grade);
-        _particles.Draw(view, grade, (float)height / Screen.Height);
-        var finished = height == surface.Height ? surface : Target.Fit(ref _reduced, width, height).Surface;
-        _backdrop.Draw(samples, finished, view, grade);
-        if (finished != surface)
-            finished.CopyTo(surface);
+        _ui.Draw(items, surface, view);
     }
 
     private Target SamplesFor(Surface surface) =>

@@ -6,7 +6,8 @@ namespace Velmora.Rendering;
 public static class Snapshot
 {
     /// <summary>The engine's present frame as a PNG file.</summary>
-    public static byte[] TakePng(int width, int height)
+    /// <param name="leadUp">Plays first, and is given a call that draws a frame over the last one, as a window does.</param>
+    public static byte[] TakePng(int width, int height, Action<Action>? leadUp = null)
     {
         // Raylib has one window to the process, however many copies of this assembly are loaded.
         lock (typeof(Raylib))
@@ -16,7 +17,9 @@ public static class Snapshot
             {
                 using var renderer = new Renderer();
                 using var picture = new Target(width, height);
-                renderer.DrawComplete(picture.Surface);
+                void Draw() => renderer.DrawComplete(picture.Surface);
+                leadUp?.Invoke(Draw);
+                Draw();
                 return picture.Surface.Read().ToOpaquePng();
             }
             finally

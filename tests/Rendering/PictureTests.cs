@@ -140,6 +140,32 @@ public class PictureTests
             }
         });
 
+    [DisplayFact]
+    public void The_deck_is_redrawn_wherever_something_has_changed_on_it()
+    {
+        using var save = SaveFolder.With(grids: [Modules.Head(1), Modules.Head(1), Modules.Engine(4)]);
+        save.Play(static player =>
+        {
+            player.ClosePopups();
+            AssertLeavesNoTrace(() => player.Press(Player.ScreenPosition(player.Grid(2).Owner)).MoveTo(new(900, 500)));
+            AssertLeavesNoTrace(() => player.Release().Wait(1));
+            AssertLeavesNoTrace(() => player.MovePart(player.Grid(0), player.Grid(1)).Wait(0.2f));
+            AssertLeavesNoTrace(() => player.Wait(2));
+            AssertLeavesNoTrace(() => player.Go().Wait(0.2f));
+
+            static void AssertLeavesNoTrace(Action change)
+            {
+                using var redrawn = Take(draw =>
+                {
+                    draw();
+                    change();
+                });
+                using var fresh = Take();
+                Assert.Equal(0, redrawn.Bytes.Zip(fresh.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 16));
+            }
+        });
+    }
+
     private static SceneObject AddCamera()
     {
         Atmosphere.Sky = new(Color.White, Color.White, Water, Water);
@@ -150,10 +176,10 @@ public class PictureTests
 
     private static UiObject AddScreen() => Scene.Root.AddChild(Canvas.CreateScreen("Screen", sortingOrder: 0));
 
-    private static SKBitmap Take()
+    private static SKBitmap Take(Action<Action>? leadUp = null)
     {
         VirtualDisplay.Ensure();
-        return SKBitmap.Decode(Snapshot.TakePng(Screen.Width / 2, Screen.Height / 2));
+        return SKBitmap.Decode(Snapshot.TakePng(Screen.Width / 2, Screen.Height / 2, leadUp));
     }
 
     private static Color At(SKBitmap picture, Vector2 point) =>

@@ -68,9 +68,9 @@ internal static class Scenery
 
     /// <summary>A soft patch of light, for a <see cref="Sheer"/> material.</summary>
     public static Shape Halo(float radius, Color color, int sides = 12) =>
-        Lathe([(1, 0), (0.66f, 0), (0.33f, 0), (0, 0)], sides)
+        Lathe([(0.92f, 0), (0.5f, 0), (0, 0)], sides)
             .Forward()
-            .Paint(p => color.WithAlpha(color.A * MathF.Pow(Math.Max(0, 1 - p.Length()), 1.6f)))
+            .Paint(p => color.WithAlpha(color.A * MathF.Pow(Math.Max(0, 1 - p.Length() / 0.92f), 1.5f)))
             .Scale(radius);
 
     /// <summary>Facets between the points of a grid. With the columns along +x and the rows along +y they face +z.</summary>

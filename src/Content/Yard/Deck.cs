@@ -27,6 +27,8 @@ internal sealed class Deck : Component
         var planks = Facing(root, "Planks", Screen.Size / 2, PlankDistance);
         planks.LocalScale = new(YardView.PixelAt(PlankDistance));
         planks.AddModel("Boards", DeckModels.Planks, DeckModels.Flat);
+        planks.AddModel("Beam", DeckModels.Beam, DeckModels.Flat);
+        planks.AddChild("Edge", DeckModels.Rear).Add(new Occluder());
         planks.AddModel("Posts", DeckModels.Posts);
         Grids = [.. DeckModels.Tiles.Select(tile => AddGrid(planks, tile))];
         HandPlane = Pane(Facing(root, "Hand plane", Screen.Size / 2, HandDistance), Screen.Size * 3);

@@ -19,13 +19,17 @@ internal static class DeckModels
     ];
 
     public static readonly Material Flat = new() { Lit = false, Murk = 0 };
-    public static readonly Mesh Planks = Meshes.Of(() => Boards() + Beam() + Shape.Join(Tiles.Select(Recess)));
+    public static readonly Mesh Planks = Meshes.Of(() => Boards() + Shape.Join(Tiles.Select(Recess)));
+    public static readonly Mesh Beam = Meshes.Of(BeamShape);
     public static readonly Mesh Posts = Meshes.Of(() => Post(48) + Post(898) + Post(1032));
 
     private static readonly Vector2 Tile = new(232, 156);
     private static readonly Color Seam = Color.Hex(0xB06F38);
     private static readonly Color Rim = Color.Hex(0x7C4522);
     private static readonly MeshCache<Color> Cards = new(CardShape);
+
+    /// <summary>A point behind all of the deck, from which down it hides the sea.</summary>
+    public static Vector3 Rear => OnPlanks(new(540, Edge), -20);
 
     public static Mesh Card(Color tint) => Cards[tint];
 
@@ -35,7 +39,7 @@ internal static class DeckModels
     private static Shape Boards()
     {
         var dice = new Dice(4);
-        var backing = Plate(new(Width, Edge + 200), 0, Seam).Move(OnPlanks(new(540, Edge / 2 - 100), -3));
+        var backing = Plate(new(Width, Edge + 180), 0, Seam).Move(OnPlanks(new(540, Edge / 2 - 110), -3));
         return backing
             + Many(
                 15,
@@ -62,7 +66,7 @@ internal static class DeckModels
             + nails;
     }
 
-    private static Shape Beam() =>
+    private static Shape BeamShape() =>
         (
             Plate(new(Width, 42), 0, Palette.Outline)
             + Plate(new(Width, 32), 0, Color.Hex(0xB86F36)).Move(0, 0, 1)

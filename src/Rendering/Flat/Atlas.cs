@@ -6,8 +6,8 @@ internal sealed record Region(Texture Texture, Rect Uv);
 /// <summary>Packs small pictures onto shared pages, shelf by shelf. A large one gets a texture of its own.</summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 2048;
-    private const int LargestShared = 512;
+    private const int PageSize = 1024;
+    private const int LargestShared = 256;
 
     private readonly List<Texture> _textures = [];
     private readonly List<(int Y, int Height, int Used)> _shelves = [];

@@ -1,21 +1,21 @@
 namespace Velmora.Rendering;
 
 /// <summary>
-/// The pixels of sprites. Each is made anew for every doubling of the size at which it is shown, which keeps it crisp
+/// The pixels of sprites. Each is made anew for every doubling of the area at which it is shown, which keeps it crisp
 /// in any window; until that is done, the nearest size that exists stands in.
 /// </summary>
 internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
 {
-    private const int Levels = 9;
+    private const int Levels = 17;
 
     /// <summary>The level with one texel to the logical pixel.</summary>
-    private const int NaturalLevel = 5;
+    private const int NaturalLevel = 10;
 
     private const float LeastOversampling = 1.2f;
     private const float LargestSide = 2048;
 
     /// <summary>Beyond this side, in pixels, a picture is not worth more texels than the screen has.</summary>
-    private const float LargestOversampled = 400;
+    private const float LargestOversampled = 200;
 
     private const long Budget = 96 << 20;
 
@@ -83,12 +83,12 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     {
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);
         var wanted = density * (side * density > LargestOversampled ? 0.9f : LeastOversampling);
-        var level = Math.Min(MathF.Ceiling(MathF.Log2(wanted)), MathF.Floor(MathF.Log2(LargestSide / side)));
+        var level = Math.Min(MathF.Ceiling(2 * MathF.Log2(wanted)), MathF.Floor(2 * MathF.Log2(LargestSide / side)));
         return Math.Clamp((int)(level + NaturalLevel), 0, Levels - 1);
     }
 
     private static int Side(float logical, int level) =>
-        Math.Max(2, (int)MathF.Ceiling(MathF.ScaleB(logical, level - NaturalLevel)));
+        Math.Max(2, (int)MathF.Ceiling(logical * float.Exp2((level - NaturalLevel) / 2f)));
 
     private static Pixels Paint(PaintedSprite sprite, int level) =>
         Pixels.Paint(sprite, Side(sprite.Size.X, level), Side(sprite.Size.Y, level));

@@ -1,7 +1,7 @@
 namespace Velmora.Rendering;
 
 /// <summary>Draws the canvases over the finished 3D picture, always at the full resolution: no label hides behind a model.</summary>
-internal sealed unsafe class UiPainter(QuadBatch quads, SpriteStore sprites)
+internal sealed class UiPainter(QuadBatch quads, SpriteStore sprites)
 {
     private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateOrthographicOffCenter(
         0,
@@ -15,15 +15,28 @@ internal sealed unsafe class UiPainter(QuadBatch quads, SpriteStore sprites)
         M33 = 0,
     };
 
-    private readonly DrawList _list = new();
     private readonly ImagePainter _images = new(sprites);
     private readonly TextPainter _texts = new(sprites);
     private Rect _clip = Screen.Bounds;
 
-    public void Draw(Surface surface, View? camera)
+    /// <summary>The height up to which the screen is hidden from side to side: by the banner, a fade or an ad.</summary>
+    public static float CoveredHeight(ReadOnlySpan<DrawItem> items)
+    {
+        var height = 0f;
+        foreach (ref readonly var item in items)
+            if (
+                item is { IsInWorld: false, Alpha: >= 1 }
+                && item.Graphic is Image { Sprite: null, Alpha: >= 1, FillAmount: >= 1 } image
+                && image.Owner.ToWorld.M12 == 0
+                && image.Rect.ScreenRect.Intersect(item.Clip) is { Min.Y: <= 0, Width: >= Screen.Width } area
+            )
+                height = Math.Max(height, area.Max.Y);
+        return height;
+    }
+
+    public void Draw(ReadOnlySpan<DrawItem> items, Surface surface, View? camera)
     {
         var pixelScale = (float)surface.Height / Screen.Height;
-        var items = _list.Collect();
         var next = 0;
         surface.Bind();
         quads.Begin(camera?.ToClip ?? default);
@@ -39,10 +52,10 @@ internal sealed unsafe class UiPainter(QuadBatch quads, SpriteStore sprites)
         foreach (ref readonly var item in items[next..])
             if (item.Clip is { Width: > 0, Height: > 0 })
             {
-                Clip(surface, item.Clip, pixelScale);
+                Clip(surface, item.Clip);
                 Draw(item, item.Graphic.Owner.ToWorld, pixelScale);
             }
-        Clip(surface, Screen.Bounds, pixelScale);
+        Clip(surface, Screen.Bounds);
         quads.Flush();
     }
 
@@ -58,14 +71,12 @@ internal sealed unsafe class UiPainter(QuadBatch quads, SpriteStore sprites)
             _texts.Draw(text, pen, alpha);
     }
 
-    private void Clip(Surface surface, Rect clip, float pixelScale)
+    private void Clip(Surface surface, Rect clip)
     {
         if (clip == _clip)
             return;
         quads.Flush();
         _clip = clip;
-        var (min, max) = (Vector2.Round(clip.Min * pixelScale), Vector2.Round(clip.Max * pixelScale));
-        Gl.Switch(Gl.ScissorTest, clip != Screen.Bounds);
-        Gl.Scissor(surface.X + (int)min.X, surface.Y + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        surface.Clip(clip);
     }
 }

@@ -18,6 +18,15 @@ internal readonly unsafe record struct Surface(uint Framebuffer, int X, int Y, i
         Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
+    /// <summary>Confines all drawing to a part of the logical screen, until it is called with the whole.</summary>
+    public void Clip(Rect area)
+    {
+        var scale = new Vector2(Width, Height) / Screen.Size;
+        var (min, max) = (Vector2.Round(area.Min * scale), Vector2.Round(area.Max * scale));
+        Gl.Switch(Gl.ScissorTest, area != Screen.Bounds);
+        Gl.Scissor(X + (int)min.X, Y + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
     public void CopyTo(Surface to)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Framebuffer);

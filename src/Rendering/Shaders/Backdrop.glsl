@@ -10,8 +10,8 @@ uniform vec4 pass[7];
 #define sink pass[5]
 #define size pass[6].xy
 
-varying vec2 texel;
-varying vec3 place; // the height above the horizon, the way down the water's gradient, and the way out to the side
+noperspective varying vec2 texel;
+noperspective varying vec3 place; // the height above the horizon, the way down the water's gradient, and the way out to the side
 
 #ifdef VERTEX
 

@@ -1,17 +1,21 @@
 // Toon-lit meshes and their outlines. Fog is written as transparency: the backdrop goes behind the picture afterwards.
-// Software rendering pays by the pixel, so all that can be is worked out by the vertex.
+// Software rendering pays by the pixel, so all that can be is worked out by the vertex, and only a texture is
+// worth the price of perspective.
 
-varying vec4 lit;
-varying vec3 fog; // how far into the fog, the share of the colour left before it, and the share that it takes
+#ifdef OUTLINE
+flat varying vec4 lit;
+#else
+noperspective varying vec4 lit;
+#endif
 #ifdef LIT
-varying vec3 shade;
-varying vec4 normal; // w: the strength of the highlight
+noperspective varying vec3 shade;
+noperspective varying vec4 normal; // w: the strength of the highlight
 #endif
 #ifdef TEXTURED
 varying vec2 uv;
 #endif
 #ifdef EMISSIVE
-varying vec3 emitted;
+noperspective varying vec3 emitted;
 varying vec2 emissionUv;
 #endif
 
@@ -64,12 +68,12 @@ void main()
 #endif
 
     float hold = murk * (1.0 - glow);
-    fog = vec3((gl_Position.w - fogStart) * fogScale, 1.0 - hold * haze, hold * (1.0 - haze));
+    float clarity = 1.0 - hold * mix(haze, 1.0, clamp((gl_Position.w - fogStart) * fogScale, 0.0, 1.0));
     vec3 light = mix(vec3(1.0), gloom, hold);
 #ifdef BLENDED
-    float alpha = clamp(base.a, 0.0, 1.0);
+    float alpha = clarity * clamp(base.a, 0.0, 1.0);
 #else
-    float alpha = 1.0;
+    float alpha = clarity;
 #endif
 #if defined(TEXTURED) || defined(OUTLINE)
     vec3 added = vec3(0.0);
@@ -77,12 +81,15 @@ void main()
     vec3 added = emission;
 #endif
     lit = vec4(base.rgb * light + added, cover) * alpha;
+#if !defined(LIT) && !defined(TEXTURED)
+    lit = min(lit, clarity);
+#endif
 
 #ifdef LIT
     // Shade deepens a colour and leans it to blue, where plain darkening would turn it grey.
     vec3 deep = base.rgb * (0.5 + 0.5 * min(base.rgb, 1.0)) * vec3(0.76, 0.74, 0.88) + vec3(0.01, 0.02, 0.07);
     shade = (mix(deep, base.rgb, glow) * light + added) * alpha;
-    normal = vec4(facing, normalGloss.w * (1.0 - glow) * light.g * alpha);
+    normal = vec4(facing, normalGloss.w * (1.0 - glow) * light.g);
 #endif
 #ifdef TEXTURED
     uv = uvGlow.xy + offsets.xy;
@@ -119,12 +126,14 @@ void main()
 #endif
 #endif
 #ifdef LIT
-    pixel.rgb += (1.1 - pixel.rgb) * (0.5 * normal.w * clamp(dot(n, glint) * 160.0 - 155.5, 0.0, 1.0));
+    pixel.rgb += (1.1 * lit.a - pixel.rgb) * (0.5 * normal.w * clamp(dot(n, glint) * 160.0 - 155.5, 0.0, 1.0));
 #endif
 #ifdef EMISSIVE
     pixel.rgb += emitted * texture(picture, emissionUv).rgb;
 #endif
-    pixel = min(pixel, 1.0) * (fog.y - clamp(fog.x, 0.0, 1.0) * fog.z);
+#if (defined(LIT) || defined(TEXTURED)) && !defined(BLENDED)
+    pixel = min(pixel, lit.a);
+#endif
 }
 
 #endif

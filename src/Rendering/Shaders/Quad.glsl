@@ -1,7 +1,7 @@
 // Sprites, glyphs and particles, premultiplied.
 
-varying vec4 tint;
-varying vec2 uv;
+flat varying vec4 tint;
+noperspective varying vec2 uv; // every quad faces the viewer
 
 #ifdef VERTEX
 

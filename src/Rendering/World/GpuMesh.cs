@@ -7,6 +7,7 @@ internal sealed class GpuMesh(MeshData data)
     private readonly HullPiece[] _pieces = data.Hull.Pieces;
 
     public Bounds Bounds { get; } = data.Bounds;
+    public bool Sways { get; } = Array.Exists(data.Skin, vertex => vertex.Sway != 0);
     public int Triangles { get; } = data.Indices.Length / 3;
 
     public void DrawSkin() => _skin.Draw();

@@ -13,7 +13,7 @@ internal readonly record struct HullPiece(float Size, int End);
 /// </summary>
 internal sealed class Hull
 {
-    private const float LongestStretch = 1.6f;
+    public const float LongestStretch = 1.6f;
 
     /// <param name="grid">Vertices nearer to each other than this share a place.</param>
     public Hull(Geometry geometry, float grid)

@@ -11,7 +11,7 @@ internal sealed unsafe class MeshPainter(MeshStore store)
     /// <summary>In widths of the outline: the size across from which a piece of a mesh has a line of its own.</summary>
     private const float SmallestLinedPiece = 3;
 
-    private const int TrianglesPerFlush = 6000;
+    private const int TrianglesPerFlush = 15_000;
 
     /// <summary>Every wave of the shader's sway repeats after this many seconds.</summary>
     private const double SwayPeriod = 20 * Math.PI;
@@ -33,8 +33,9 @@ internal sealed unsafe class MeshPainter(MeshStore store)
         Outline = 16,
     }
 
+    /// <summary>Takes in what is in view, for the draws that follow.</summary>
     /// <param name="thinnestOutline">Widens the lines of the materials that have one.</param>
-    public void Draw(IReadOnlyList<MeshRenderer> renderers, in View view, in Grade grade, float thinnestOutline = 0)
+    public void Begin(IReadOnlyList<MeshRenderer> renderers, in View view, in Grade grade, float thinnestOutline = 0)
     {
         Collect(renderers, view, thinnestOutline);
         _pass = new(
@@ -45,19 +46,39 @@ internal sealed unsafe class MeshPainter(MeshStore store)
             (float)(Time.Game % SwayPeriod),
             1 / view.Focal
         );
-        _current = null;
+    }
+
+    /// <summary>Adds what is nearer than that.</summary>
+    public void List(float reach, HashSet<Sighting> sightings)
+    {
+        foreach (var entries in (ReadOnlySpan<List<Entry>>)[_solid, _clear])
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
+            if (entry.Depth < reach)
+                sightings.Add(entry.Sighting);
+    }
+
+    public void Draw() => Draw(new(new(Vector2.NegativeInfinity, Vector2.PositiveInfinity)));
+
+    /// <summary>A mesh that reaches into the patch is drawn whole.</summary>
+    public void Draw(Patch patch)
+    {
+        (_current, _unflushed) = (null, 0);
         Gl.Switch(Gl.DepthTest, true);
         Gl.Switch(Gl.Blending, false);
         Gl.DepthMask(1);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_solid))
-            DrawSkin(entry);
+            if (Shows(entry, patch))
+                DrawSkin(entry.Sighting);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_solid))
-            if (entry.OutlineWidth > 0)
-                DrawOutline(entry);
+            if (entry.Sighting.Item.OutlineWidth > 0 && Shows(entry, patch))
+                DrawOutline(entry.Sighting);
         Gl.Switch(Gl.Blending, true);
         Gl.DepthMask(0);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_clear))
-            DrawSkin(entry);
+            if (Shows(entry, patch))
+                DrawSkin(entry.Sighting);
+
+        static bool Shows(in Entry entry, Patch patch) => entry.Depth < patch.Reach && entry.Area.Overlaps(patch.Area);
     }
 
     private void Collect(IReadOnlyList<MeshRenderer> renderers, in View view, float thinnestOutline)
@@ -79,39 +100,36 @@ internal sealed unsafe class MeshPainter(MeshStore store)
             var outline = material.Outline > 0 ? Math.Max(material.Outline, thinnestOutline) : 0;
             outline *= Math.Min(1, radius / FullOutlineRadius);
             var smallestLined = SmallestLinedPiece * outline * mesh.Bounds.Extent.Length() / radius;
-            (isSolid ? _solid : _clear).Add(
-                new(isSolid ? depth : -depth, i, mesh, texture, material, pose, outline, smallestLined)
-            );
+            var sighting = new Sighting(mesh, texture, material, MeshItem.Of(pose, material, outline), smallestLined);
+            (isSolid ? _solid : _clear).Add(new(depth, i, sighting.AreaIn(view), sighting));
         }
-        _solid.Sort(InOrder);
-        _clear.Sort(InOrder);
-
-        static int InOrder(Entry a, Entry b) => (a.Order, a.Age).CompareTo((b.Order, b.Age));
+        _solid.Sort(static (a, b) => (a.Depth, a.Age).CompareTo((b.Depth, b.Age)));
+        _clear.Sort(static (a, b) => (b.Depth, a.Age).CompareTo((a.Depth, b.Age)));
     }
 
-    private void DrawSkin(in Entry entry)
+    private void DrawSkin(in Sighting sighting)
     {
-        var material = entry.Material;
+        var material = sighting.Material;
         var features = (material.Lit ? Features.Lit : 0) | (material.Blend == Blend.Opaque ? 0 : Features.Blended);
-        if (entry.Texture is not null)
+        if (sighting.Texture is not null)
         {
             features |= Features.Textured | (material.Emission is { R: 0, G: 0, B: 0 } ? 0 : Features.Emissive);
-            entry.Texture.Bind();
+            sighting.Texture.Bind();
         }
         Gl.Switch(Gl.Culling, !material.DoubleSided);
         Gl.CullFace(Gl.Back);
-        Prepare(features, entry);
-        entry.Mesh.DrawSkin();
-        Pace(entry.Mesh);
+        Prepare(features, sighting.Item);
+        sighting.Mesh.DrawSkin();
+        Pace(sighting.Mesh);
     }
 
-    private void DrawOutline(in Entry entry)
+    private void DrawOutline(in Sighting sighting)
     {
         Gl.Switch(Gl.Culling, true);
         Gl.CullFace(Gl.Front);
-        Prepare(Features.Outline, entry);
-        entry.Mesh.DrawHull(entry.SmallestLined);
-        Pace(entry.Mesh);
+        Prepare(Features.Outline, sighting.Item);
+        sighting.Mesh.DrawHull(sighting.SmallestLined);
+        Pace(sighting.Mesh);
     }
 
     // A software driver fills no pixel until it is told to, and its other threads can fill while this one goes on.
@@ -124,7 +142,7 @@ internal sealed unsafe class MeshPainter(MeshStore store)
         Gl.Flush();
     }
 
-    private void Prepare(Features features, in Entry entry)
+    private void Prepare(Features features, in MeshItem item)
     {
         var shader = _shaders[(int)features] ??= new(
             "Mesh",
@@ -132,39 +150,11 @@ internal sealed unsafe class MeshPainter(MeshStore store)
         );
         if (shader != _current)
             (_current = shader).Use(_pass);
-
-        // The cross products are the inverse transpose up to a factor, which is negative in a mirrored pose.
-        var (pose, material) = (entry.Pose, entry.Material);
-        var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
-        var handedness = Vector3.Dot(Vector3.Cross(x, y), z) < 0 ? -1 : 1;
-        Gl.FrontFace(handedness > 0 ? Gl.Clockwise : Gl.CounterClockwise);
-        shader.SetItem(
-            new MeshItem(
-                pose,
-                Vector3.Cross(y, z).AsVector4() * handedness,
-                Vector3.Cross(z, x).AsVector4() * handedness,
-                Vector3.Cross(x, y).AsVector4() * handedness,
-                material.Color,
-                material.Emission,
-                material.TextureOffset,
-                material.EmissionOffset,
-                material.Murk,
-                entry.OutlineWidth,
-                Cover: material.Blend == Blend.Additive ? 0 : 1
-            )
-        );
+        Gl.FrontFace(item.Handedness > 0 ? Gl.Clockwise : Gl.CounterClockwise);
+        shader.SetItem(item);
     }
 
-    private readonly record struct Entry(
-        float Order,
-        int Age,
-        GpuMesh Mesh,
-        Texture? Texture,
-        Material Material,
-        Matrix4x4 Pose,
-        float OutlineWidth,
-        float SmallestLined
-    );
+    private readonly record struct Entry(float Depth, int Age, Rect Area, Sighting Sighting);
 
     private readonly record struct MeshPass(
         Matrix4x4 ToClip,
@@ -173,20 +163,5 @@ internal sealed unsafe class MeshPainter(MeshStore store)
         float FogScale,
         float Time,
         float UnitsPerPixel
-    );
-
-    private readonly record struct MeshItem(
-        Matrix4x4 ToCamera,
-        Vector4 NormalX,
-        Vector4 NormalY,
-        Vector4 NormalZ,
-        Color Tint,
-        Color Emission,
-        Vector2 TextureOffset,
-        Vector2 EmissionOffset,
-        float Murk,
-        float OutlineWidth,
-        float Cover,
-        float Padding = 0
     );
 }

@@ -3,7 +3,6 @@ namespace Velmora.Rendering;
 /// <summary>Takes the picture of a model through a long lens, as large as fits.</summary>
 internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
 {
-    /// <summary>As a share of the picture's width.</summary>
     /// <summary>In radii of the model.</summary>
     private const float Distance = 12;
 
@@ -31,7 +30,8 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
         samples.Surface.Clear(Color.Clear);
         var outline = sprite.Size.X * sprite.Outline;
         var margin = 2 + 1.6f * parts.Select(part => part.Material.Outline).Append(outline).Max();
-        painter.Draw(parts, Frame(parts, sprite.Size / 2, margin), Grade.Neutral, outline);
+        painter.Begin(parts, Frame(parts, sprite.Size / 2, margin), Grade.Neutral, outline);
+        painter.Draw();
         samples.Surface.CopyTo(picture.Surface);
         return picture.Surface.Read();
     }

@@ -52,6 +52,7 @@ internal sealed class Rehearsal(MeshStore store, MeshPainter painter)
         if (!_cast.TryPeek(out var next) || !store.TryFind(next, out _, out _))
             return;
         samples.Surface.Bind();
-        painter.Draw([_cast.Dequeue()], Stage, Grade.Neutral);
+        painter.Begin([_cast.Dequeue()], Stage, Grade.Neutral);
+        painter.Draw();
     }
 }

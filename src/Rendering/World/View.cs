@@ -36,6 +36,26 @@ internal readonly record struct View(
 
     public float Depth(Vector3 relative) => Vector3.Dot(relative, Forward);
 
+    /// <summary>Where a point before the eye shows, in logical pixels.</summary>
+    public Vector2 Project(Vector3 relative) =>
+        HalfSize + new Vector2(Vector3.Dot(relative, Right), Vector3.Dot(relative, Up)) * (Focal / Depth(relative));
+
+    /// <summary>A rectangle of the picture that holds a box in that pose.</summary>
+    public Rect AreaOf(in Matrix4x4 relative, Bounds box)
+    {
+        Rect area = default;
+        for (var i = 0; i < 8; i++)
+        {
+            var side = new Vector3(i & 1, i >> 1 & 1, i >> 2) * 2 - Vector3.One;
+            var corner = Vector3.Transform(box.Center + box.Extent * side, relative);
+            if (Depth(corner) < Near)
+                return new(Vector2.Zero, 2 * HalfSize);
+            var point = new Rect(Project(corner), Project(corner));
+            area = i == 0 ? point : area.Union(point);
+        }
+        return area;
+    }
+
     /// <summary>Whether any of a box in that pose may be in the picture.</summary>
     public bool Sees(in Matrix4x4 relative, Bounds box)
     {

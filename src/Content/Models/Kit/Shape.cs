@@ -27,10 +27,15 @@ public sealed partial class Shape
 
     public static Shape Join(IEnumerable<Shape> shapes)
     {
-        List<Vertex> corners = [];
-        foreach (var shape in shapes)
-            corners.AddRange(shape._corners);
-        return new([.. corners]);
+        var parts = shapes.ToList();
+        var corners = new Vertex[parts.Sum(part => part._corners.Length)];
+        var filled = 0;
+        foreach (var part in parts)
+        {
+            part._corners.CopyTo(corners, filled);
+            filled += part._corners.Length;
+        }
+        return new(corners);
     }
 
     public Shape Move(float x, float y, float z) => Move(new(x, y, z));
