@@ -1,21 +1,20 @@
 // Toon-lit meshes and their outlines. Fog is written as transparency: the backdrop goes behind the picture afterwards.
-// Software rendering pays by the pixel, so all that can be is worked out by the vertex, and only a texture is
-// worth the price of perspective.
+// Software rendering pays by the pixel, so all that can be is worked out by the vertex.
 
 #ifdef OUTLINE
 flat varying vec4 lit;
 #else
-noperspective varying vec4 lit;
+varying vec4 lit;
 #endif
 #ifdef LIT
-noperspective varying vec3 shade;
-noperspective varying vec4 normal; // w: the strength of the highlight
+varying vec3 shade;
+varying vec4 normal; // w: the strength of the highlight
 #endif
 #ifdef TEXTURED
 varying vec2 uv;
 #endif
 #ifdef EMISSIVE
-noperspective varying vec3 emitted;
+varying vec3 emitted;
 varying vec2 emissionUv;
 #endif
 

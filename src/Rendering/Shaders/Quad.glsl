@@ -1,7 +1,7 @@
 // Sprites, glyphs and particles, premultiplied.
 
 flat varying vec4 tint;
-noperspective varying vec2 uv; // every quad faces the viewer
+varying vec2 uv;
 
 #ifdef VERTEX
 

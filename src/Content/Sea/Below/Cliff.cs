@@ -55,7 +55,8 @@ internal sealed record Cliff(Stone Stone, Growth[] Tall, Growth[] Showy, Growth[
                 .Scale(size)
                 .Move(at);
             if (growth.Light is { } color && kinds != Small)
-                light += Halo(4.6f * size, Color.Hex(color).WithAlpha(0.5f), sides: 8).Move(at + new Vector3(0, 3 * size, 3));
+                light += Halo(4.6f * size, Color.Hex(color).WithAlpha(0.5f), sides: 8)
+                    .Move(at + new Vector3(0, 3 * size, 3));
         }
     }
 }
