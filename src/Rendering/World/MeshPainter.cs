@@ -11,7 +11,7 @@ internal sealed unsafe class MeshPainter(MeshStore store)
     /// <summary>In widths of the outline: the size across from which a piece of a mesh has a line of its own.</summary>
     private const float SmallestLinedPiece = 3;
 
-    private const int TrianglesPerFlush = 15_000;
+    private const int TrianglesPerFlush = 10_000;
 
     /// <summary>Every wave of the shader's sway repeats after this many seconds.</summary>
     private const double SwayPeriod = 20 * Math.PI;

@@ -1,5 +1,5 @@
 using System.CommandLine;
-using Velmora.Content.Tuning;
+using Velmora.Gameplay;
 using Velmora.Rendering;
 
 namespace Velmora.Playtest;
@@ -15,7 +15,7 @@ internal static class BenchCommand
         Option<int> zone = new("--zone")
         {
             Description = "The zone to measure in.",
-            DefaultValueFactory = _ => Pace.Zones,
+            DefaultValueFactory = _ => LateGame.Zone,
         };
         var command = new Command("bench", "Measures frame times, start-up and memory.") { zone };
         command.SetAction(given => Run(given.GetValue(zone)));
@@ -65,6 +65,7 @@ internal static class BenchCommand
             var yard = meter.Record(() => player.Wait(8));
             TakeYardstick();
             var firstDive = meter.Record(() => LateGame.Dive(player));
+            Console.WriteLine(FormattableString.Invariant($"The dive took {firstDive.Count} frames and ended in the state {StateController.instance.CurrentState}."));
             TakeYardstick();
             player.Claim().NextRound();
             player.Dive().Wait(1);

@@ -8,10 +8,13 @@ namespace Velmora.Playtest;
 /// <summary>The game at its busiest: every grid and slot filled with ornate modules, and a dive with all that a dive can show.</summary>
 internal static class LateGame
 {
+    /// <summary>Its submarine has every slot, and the best modules reach its creature in one dive.</summary>
+    public const int Zone = Pace.Zones - 1;
+
     private const int Grids = 12;
 
-    /// <summary>The camera circles a discovered creature for about this long.</summary>
-    private const float EndingSeconds = 2;
+    /// <summary>Long enough to glide up to the creature.</summary>
+    private const float EndingSeconds = 3;
 
     private static readonly PartType[] Types = [PartType.Head, PartType.Body, PartType.Engine];
 
