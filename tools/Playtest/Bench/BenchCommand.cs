@@ -65,7 +65,11 @@ internal static class BenchCommand
             var yard = meter.Record(() => player.Wait(8));
             TakeYardstick();
             var firstDive = meter.Record(() => LateGame.Dive(player));
-            Console.WriteLine(FormattableString.Invariant($"The dive took {firstDive.Count} frames and ended in the state {StateController.instance.CurrentState}."));
+            Console.WriteLine(
+                FormattableString.Invariant(
+                    $"The dive took {firstDive.Count} frames and ended in the state {StateController.instance.CurrentState}."
+                )
+            );
             TakeYardstick();
             player.Claim().NextRound();
             player.Dive().Wait(1);
