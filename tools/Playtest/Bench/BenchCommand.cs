@@ -14,7 +14,7 @@ internal static class BenchCommand
     {
         Option<int> zone = new("--zone")
         {
-            Description = "The zone to measure in.",
+            Description = "The zone to measure in; it must be one that has skills.",
             DefaultValueFactory = _ => LateGame.Zone,
         };
         var command = new Command("bench", "Measures frame times, start-up and memory.") { zone };
