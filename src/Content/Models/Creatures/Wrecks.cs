@@ -37,7 +37,7 @@ internal static class Wrecks
                 .Row(3, new(1.25f, 0, 0))
                 .Move(-1, 0.2f, 1.3f)
             + Box(0.42f, 0.5f, 0.1f).Row(2, new(0.7f, 0, 0)).Move(-3, 1.5f, 1.22f).Paint(0xFFF59A).Glow()
-            + Extrude(Star(5, 0.7f, 0.42f), 0.2f).Move(1.6f, -0.1f, 1.2f).Paint(Soot)
+            + Extrude(Star(5, 0.7f, 0.42f), 0.2f).Move(1.6f, 0.05f, 1.3f).Paint(Soot)
             + (
                 Rod((0.1f, 1, 0), (0.1f, 7, 0), 0.17f)
                 + Rod((-2.1f, 5.7f, 0.2f), (2.3f, 5.7f, 0.2f), 0.12f)
