@@ -9,7 +9,7 @@ namespace Velmora.Tests.Stats;
 public class StatRegistryTests
 {
     private const string Changed =
-        """{"byte":200,"int":-7,"uint":4000000000,"ulong":18446744073709551615,"float":2.5,"double":1234.125,"date":630822816000000000,"bool":true,"text":"2026-01-01T12:00:00Z","list":{"_list":[4]}}""";
+        """{"byte":200,"int":-7,"uint":4000000000,"ulong":18446744073709551615,"float":2.5,"double":1234.125,"date":630822816000000000,"bool":true,"text":"2026-01-01T12:00:00Z","list":{"_list":[4]},"dict":{"_keys":["a"],"_values":[1]}}""";
 
     [Fact]
     public void Every_kind_survives_a_restart_under_a_culture_with_a_decimal_comma()
@@ -28,6 +28,7 @@ public class StatRegistryTests
             PlayerStats.Set("bool", true);
             PlayerStats.Set("text", "2026-01-01T12:00:00Z");
             PlayerStats.Get<ObservableList<int>>("list").Add(4);
+            PlayerStats.Get<ObservableDict<string, int>>("dict").Add("a", 1);
             PlayerStats.SaveDirtyStats();
         });
         save.RunEngine(static _ =>
@@ -62,6 +63,7 @@ public class StatRegistryTests
     [InlineData("bool", "1")]
     [InlineData("text", "7")]
     [InlineData("list", "\"{\\\"_list\\\":[1,\"")]
+    [InlineData("dict", "\"{\\\"_keys\\\":[null],\\\"_values\\\":[1]}\"")]
     public void A_damaged_value_is_kept_aside_and_costs_only_its_own_stat(string key, string json)
     {
         using var save = new SaveFolder().Set(key, JToken.Parse(json)).Set("local", 500);
@@ -134,6 +136,7 @@ public class StatRegistryTests
             ["bool"] = new BoolStat(false),
             ["text"] = new StringStat(""),
             ["list"] = new ListStat<int>(""),
+            ["dict"] = new DictStat<string, int>(""),
             ["local"] = new IntStat(0, 100, syncRemote: false),
         };
 

@@ -84,13 +84,17 @@ public sealed class ObservableDict<K, V> : ObservableCollectionBase, IDictionary
     public void OnBeforeSerialize() =>
         (_keys, _values) = Count > 0 ? (_dict.Keys.ToArray(), _dict.Values.ToArray()) : (null, null);
 
+    /// <exception cref="FormatException">A stored key is null, which no dictionary can hold.</exception>
     public void OnAfterDeserialize()
     {
         if (_keys is not null && _values is not null)
         {
             _dict.Clear();
             for (var i = 0; i < _keys.Length; i++)
-                _dict[_keys[i]] = _values.ElementAtOrDefault(i)!;
+            {
+                var key = _keys[i] ?? throw new FormatException($"The key at {i} is null.");
+                _dict[key] = _values.ElementAtOrDefault(i)!;
+            }
         }
         (_keys, _values) = (null, null);
     }
