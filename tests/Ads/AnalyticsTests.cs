@@ -1,5 +1,6 @@
 using System.Globalization;
 using Newtonsoft.Json;
+using Velmora.Desktop;
 using Velmora.Platform;
 using Velmora.Services;
 using Velmora.StandIns;
@@ -118,6 +119,53 @@ public class AnalyticsTests
     }
 
     [Theory]
+    [InlineData("LEADER", 0.002, true, "BigNetAdvancedBidding", "20.0")]
+    [InlineData("BANNER", -0.5, false, "BigNet", "0.0")]
+    public void An_impression_is_recorded_under_its_network_and_bid_and_never_below_nothing(
+        string format,
+        double revenue,
+        bool isBid,
+        string network,
+        string value
+    )
+    {
+        using var save = new SaveFolder();
+        save.Run(
+            host =>
+            {
+                var wired = Wiring.Connect(host, new());
+                Sdk.Current = Sdk.Current with
+                {
+                    Ads = new RepricedBanners(
+                        Sdk.Current.Ads,
+                        paid =>
+                            paid with
+                            {
+                                Format = format,
+                                Network = "Big Net",
+                                Revenue = revenue,
+                                Waterfall = [new(HasLoaded: false, IsBid: true), new(HasLoaded: true, IsBid: isBid)],
+                            }
+                    ),
+                };
+                return wired;
+            },
+            player =>
+            {
+                ZelImpressionData? tracked = null;
+                ZelAd.ImpressionTracked += impression => tracked = impression;
+                player.WaitUntil(() => tracked is not null, timeout: 20).Wait(0.1f);
+                Assert.Equal(("BigNet", revenue), (tracked!.Value.AdNetwork, tracked.Value.Revenue));
+                Assert.Equal(
+                    """{"impressionDataList":[{"g":"","n":"NaN","f":"BANNER","c":1,"r":0.0},"""
+                        + $$"""{"g":"","n":"{{network}}","f":"{{format}}","c":1,"r":{{value}}}]}""",
+                    Preferences.GetString("gmRawImpressionData")
+                );
+            }
+        );
+    }
+
+    [Theory]
     [InlineData("{}", new[] { 2, 5, 8 })]
     [InlineData("""{"rateUsInitialThreshold":-1,"rateUsInterval":0}""", new[] { 1 })]
     [InlineData("""{"rateUsEnabled":false}""", new int[0])]
@@ -154,5 +202,60 @@ public class AnalyticsTests
             }
         });
         Assert.Equal("event 999", save.Telemetry("flood")[^1].Name);
+    }
+
+    /// <summary>The simulated network's banners, passed on as if another network had won them at another price.</summary>
+    private sealed class RepricedBanners(IAdMediation inner, Func<PaidImpression, PaidImpression> reprice)
+        : IAdMediation
+    {
+        public string CountryCode => inner.CountryCode;
+
+        public AdPrivacy Privacy
+        {
+            get => inner.Privacy;
+            set => inner.Privacy = value;
+        }
+
+        public void Start(MediationOptions options, Action<bool> started) => inner.Start(options, started);
+
+        public IBannerSlot OpenBanner(string unitId, Color background) =>
+            new Slot(inner.OpenBanner(unitId, background), reprice);
+
+        public IFullScreenSlot OpenInterstitial(string unitId) => inner.OpenInterstitial(unitId);
+
+        public IRewardedSlot OpenRewarded(string unitId) => inner.OpenRewarded(unitId);
+
+        private sealed class Slot : IBannerSlot
+        {
+            private readonly IBannerSlot _inner;
+
+            public Slot(IBannerSlot inner, Func<PaidImpression, PaidImpression> reprice)
+            {
+                _inner = inner;
+                inner.Paid += paid => Paid?.Invoke(reprice(paid));
+            }
+
+            public event Action? Loaded
+            {
+                add => _inner.Loaded += value;
+                remove => _inner.Loaded -= value;
+            }
+
+            public event Action<int>? LoadFailed
+            {
+                add => _inner.LoadFailed += value;
+                remove => _inner.LoadFailed -= value;
+            }
+
+            public event Action<PaidImpression>? Paid;
+
+            public void Load() => _inner.Load();
+
+            public void Show() => _inner.Show();
+
+            public void Hide() => _inner.Hide();
+
+            public void Dispose() => _inner.Dispose();
+        }
     }
 }
