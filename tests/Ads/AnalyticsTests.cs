@@ -61,6 +61,26 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void The_attribution_service_gets_the_built_in_key_unless_the_setting_has_another()
+    {
+        using var save = new SaveFolder();
+        string? key = null;
+        save.Run(
+            host =>
+            {
+                var wired = Wiring.Connect(host, new());
+                Sdk.Current = Sdk.Current with
+                {
+                    Attribution = new KeyedAttribution(Sdk.Current.Attribution, given => key = given),
+                };
+                return wired;
+            },
+            static player => player.WaitForYard()
+        );
+        Assert.Equal(Environment.GetEnvironmentVariable("VELMORA_ATTRIBUTION_KEY") ?? "Qx7TnLpWv2RkHs9DfJm4Ba", key);
+    }
+
+    [Fact]
     public void Queued_events_leave_every_fifteen_seconds_and_when_the_game_is_left()
     {
         using var save = new SaveFolder();
@@ -257,5 +277,31 @@ public class AnalyticsTests
 
             public void Dispose() => _inner.Dispose();
         }
+    }
+
+    /// <summary>The local attribution service, telling which key it was configured with.</summary>
+    private sealed class KeyedAttribution(IAttribution inner, Action<string> configured) : IAttribution
+    {
+        public event Action? DeepLinkOpened
+        {
+            add => inner.DeepLinkOpened += value;
+            remove => inner.DeepLinkOpened -= value;
+        }
+
+        public string InstallId => inner.InstallId;
+        public string LinkDomainSuffix => inner.LinkDomainSuffix;
+
+        public void Configure(string key, string applicationId, bool collectsDeviceId, IConversionListener listener)
+        {
+            configured(key);
+            inner.Configure(key, applicationId, collectsDeviceId, listener);
+        }
+
+        public void Start(string userId, bool logsVerbosely) => inner.Start(userId, logsVerbosely);
+
+        public void Send(string name, IReadOnlyDictionary<string, string>? values) => inner.Send(name, values);
+
+        public void SendAdRevenue(AdRevenue revenue, IReadOnlyDictionary<string, string> values) =>
+            inner.SendAdRevenue(revenue, values);
     }
 }
