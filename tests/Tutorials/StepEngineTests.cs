@@ -135,6 +135,37 @@ public sealed class StepEngineTests
         });
     }
 
+    [Theory]
+    [InlineData("blocker")]
+    [InlineData("shade")]
+    public void A_darkness_blocks_from_its_start_lets_go_once_faded_out_and_is_stopped_by_a_dispose(string kind)
+    {
+        using var save = SaveFolder.With();
+        save.Play(player =>
+        {
+            Action<float, bool, Action?> enable = kind == "blocker" ? InputBlocker.Enable : BackgroundBlacken.Enable;
+            Action<bool, Action?> disable = kind == "blocker" ? InputBlocker.Disable : BackgroundBlacken.Disable;
+            Action dispose = kind == "blocker" ? InputBlocker.Dispose : BackgroundBlacken.Dispose;
+            var (go, calls) = (InGamePanel.View.GoButton, 0);
+            Time.Scale = 0;
+
+            enable(0.7f, false, () => calls++);
+            Assert.Equal((1, false), (calls, Player.CanReach(go)));
+            disable(true, () => calls++);
+            player.Wait(0.3f);
+            Assert.Equal((1, false), (calls, Player.CanReach(go)));
+            player.Wait(0.15f);
+            Assert.Equal((2, true), (calls, Player.CanReach(go)));
+
+            enable(0.9f, true, () => calls++);
+            player.Wait(0.2f);
+            Assert.False(Player.CanReach(go));
+            dispose();
+            player.Wait(0.5f);
+            Assert.Equal((2, true), (calls, Player.CanReach(go)));
+        });
+    }
+
     [Fact]
     public void A_reset_restores_an_own_canvas_and_cancels_a_lift_that_is_still_to_come() =>
         Bare.Run(static player =>
