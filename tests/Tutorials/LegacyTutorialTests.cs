@@ -69,6 +69,18 @@ public sealed class LegacyTutorialTests
     }
 
     [Fact]
+    public void The_demonstration_shows_the_swipe_hint_when_its_scene_starts()
+    {
+        using var save = SaveFolder.With();
+        save.Play(static player =>
+        {
+            Scene.Root.AddChild("Demonstration").Add(new Test());
+            player.Step();
+            Assert.IsType<DragTutorial>(Hint);
+        });
+    }
+
+    [Fact]
     public void The_hints_outside_the_list_end_once_with_their_gesture()
     {
         using var save = SaveFolder.With();
