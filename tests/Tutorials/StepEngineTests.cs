@@ -135,6 +135,31 @@ public sealed class StepEngineTests
         });
     }
 
+    [Fact]
+    public void The_hand_stays_in_front_of_a_popup_that_lessons_point_into_and_steps_behind_any_other()
+    {
+        using var save = SaveFolder.With();
+        save.Play(static player =>
+        {
+            var (canvas, hand) = (Player.Hand.Canvas, Player.Hand);
+            var own = canvas.SortingOrder;
+            foreach (var popup in new[] { GameContentTypes.SkillPopup, GameContentTypes.ShopPopup })
+            {
+                var order = popup == GameContentTypes.SkillPopup ? own : hand.SortOrderTutorial;
+                Nav.Popup.Register(popup, NavigationType.Stack);
+                player.Wait(1);
+                Assert.Equal(order, canvas.SortingOrder);
+                player
+                    .Tap(Nav.Popup.ActivePopupView!.CloseButton!)
+                    .WaitUntil(static () => Nav.Popup.ActiveView is null);
+                player.Wait(0.4f);
+                Assert.Equal(order, canvas.SortingOrder);
+                player.Wait(0.2f);
+                Assert.Equal(own, canvas.SortingOrder);
+            }
+        });
+    }
+
     [Theory]
     [InlineData("blocker")]
     [InlineData("shade")]
