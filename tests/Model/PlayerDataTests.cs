@@ -29,6 +29,21 @@ public class PlayerDataTests
         });
 
     [Fact]
+    public void A_new_player_starts_from_the_defaults_and_the_server_copy_lists_them_in_order() =>
+        Bare.Run(static _ =>
+        {
+            var data = LoadModel();
+            Assert.Empty(data.GridSaveData.Types);
+            Assert.True(PlayerStats.TryGetPlayerDataAsJsonString(skipLocalData: true, out var json));
+            Assert.Equal(
+                """
+                {"CurrencyAmount":0,"PlayerLevel":1,"FirstLevelCompleted":true,"IsStartCurrencyAdded":false,"Vibration":true,"SoundEnabled":true,"LeaderboardLeagueTypeIndex":-1,"LeaderboardPosition":1,"TutorialSaveData":"","ModuleLevel":1,"DiscoveryLevel":1,"ModuleBaseLevel":1,"GridSaveData":"","IsTutorialFinished":true,"IsUpgradeTutorialFinished":true,"AssemblySaveData":"","DiveCount":0,"DiveCountInDiscovery":0,"HighScore":0,"IncomeLevel":1,"DiamondIncomeLevel":1,"DiamondAmount":0,"HighestPartLevel":0,"MergeSaveData":"","OfflineEarningsSaveData":"","MergeLevelCap":0,"IncrementalUpgradePlayerProgressSentAmount":0,"ActiveSkill":0,"NewDiscoveryPopupSeen":true,"NewSubmarinePopupSeen":true,"NewSkillSeen":{"_list":[]},"IsOneTimeOfferSeen":false,"IsNoAdsActive":false,"SkipTickets":0,"IsFreeOxygenPurchased":false,"BoughtModuleBetweenAds":true,"FreeModulesUsed":0,"FreeIncomeUpgraded":0,"FreeDiamondUpgraded":0,"AdventurerPackBought":false,"ExplorerPackBought":false,"MoneyAmount":0,"IsOneTimeAdventurerOfferSeen":false,"LeaderboardScore":0}
+                """,
+                json
+            );
+        });
+
+    [Fact]
     public void The_records_are_stored_in_their_fixed_forms_and_come_back_after_a_restart()
     {
         using var save = new SaveFolder();
