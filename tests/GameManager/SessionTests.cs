@@ -85,6 +85,25 @@ public sealed class SessionTests
         );
     }
 
+    [Fact]
+    public void Unreadable_records_are_kept_aside_and_the_play_time_still_goes_out()
+    {
+        const string damaged = """{"SentSessionDataCollectionByMediationType":[""";
+        using var save = new SaveFolder()
+            .Set("_sessionMigrationCompleted", 1)
+            .Set("gmSessionDuration", 20)
+            .Set("gmSentSessionData", damaged);
+        save.RunClient(
+            static (player, server) =>
+            {
+                player.Authorize().Wait(31).ExpectError("The stored gmSentSessionData is damaged");
+                Assert.Equal(20 + 30, server.To(Upload).Seconds());
+                Assert.Equal(damaged, Preferences.GetString("gmSentSessionData.unreadable"));
+                Assert.Empty(ZelGmSessionReporting.GetSentSessionDataContainer());
+            }
+        );
+    }
+
     [Theory]
     [InlineData(-1, 1)]
     [InlineData(7, 0)]

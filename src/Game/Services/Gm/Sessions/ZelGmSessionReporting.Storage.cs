@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using ZelkorGM.TolStats;
 using ZelkorUtils;
 using ZelkorUtils.Models;
 
@@ -60,6 +61,22 @@ public sealed partial class ZelGmSessionReporting
 
     private static SentSessionDataContainer LoadRecords() =>
         JsonConvert.DeserializeObject<SentSessionDataContainer>(SentSessionData) ?? new();
+
+    /// <summary>The records to upload. Unreadable ones are kept aside, or they would stop every upload from now on.</summary>
+    private static SentSessionDataContainer LoadRecordsToUpload()
+    {
+        try
+        {
+            return LoadRecords();
+        }
+        catch (JsonException exception)
+        {
+            PlayerStats.KeepAside(SentSessionDataKey, SentSessionData, exception.Message);
+            var container = new SentSessionDataContainer();
+            StoreRecords(container);
+            return container;
+        }
+    }
 
     private static void StoreRecords(SentSessionDataContainer container) =>
         Preferences.Set(SentSessionDataKey, JsonConvert.SerializeObject(container));

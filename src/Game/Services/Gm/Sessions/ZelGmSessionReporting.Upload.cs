@@ -23,7 +23,7 @@ public sealed partial class ZelGmSessionReporting
         try
         {
             StopIntervalRoutine();
-            var container = LoadRecords();
+            var container = LoadRecordsToUpload();
             AddRecord(container, withDiff: updateDuration);
             if (await TryUpload(container))
                 StartIntervalRoutine();
