@@ -47,7 +47,7 @@ public class ConsentTests
     [Theory]
     [InlineData(NotRequired, -1, "DE", "", false, -1)]
     [InlineData(Obtained, 1, null, "", true, 1)]
-    [InlineData(NotRequired, 7, "BR", "", null, 7)]
+    [InlineData(NotRequired, 7, "BR", "", null, null)]
     [InlineData(NotRequired, 0, "US", "CCPA", true, 1)]
     [InlineData(NotRequired, 0, "US", "GDPR", null, 0)]
     [InlineData(NotRequired, 0, "BR", "", true, 1)]
@@ -62,7 +62,7 @@ public class ConsentTests
         string? region,
         string autoConsent,
         bool? adsStartWithConsent,
-        int after
+        int? after
     )
     {
         using var save = new SaveFolder().Set(Decision, before);
@@ -83,7 +83,7 @@ public class ConsentTests
                     CCPA = usual.CCPA with { AutoConsent = autoConsent == "CCPA" },
                 }
         );
-        Assert.Equal(after, (int)save.Stored[Decision]!);
+        Assert.Equal(after, (int?)save.Stored[Decision]);
     }
 
     [Fact]

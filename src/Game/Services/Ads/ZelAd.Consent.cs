@@ -26,6 +26,14 @@ public sealed partial class ZelAd
             DecideByRegion(region);
         else if (Enum.IsDefined(stored))
             SetConsent(stored == ConsentStatus.Consented, save: true);
+        else
+        {
+            // Nothing else would ever write it again, and every later run would go without ads.
+            EngineLog.Warning(
+                $"The stored consent {(int)stored} means nothing: it is forgotten, and the next start decides anew."
+            );
+            ZelkorConsentProvider.Forget();
+        }
     }
 
     private void DecideByRegion(string region)

@@ -29,6 +29,9 @@ public static class ZelkorConsentProvider
 
     private static IConsentService Service => Sdk.Current.Consent;
 
+    /// <summary>Drops a stored decision that reads as no status at all, so that the next start decides anew.</summary>
+    internal static void Forget() => Preferences.Delete(ConsentStatusPrefsKey);
+
     /// <summary>Runs the action with whether the user consented, as soon as a decision is stored.</summary>
     public static void DoAfterConsent(Action<bool> action)
     {
