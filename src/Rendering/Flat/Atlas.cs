@@ -10,8 +10,9 @@ internal sealed class Atlas
     private const int LargestShared = 256;
 
     private readonly List<Texture> _textures = [];
-    private readonly List<(int Y, int Height, int Used)> _shelves = [];
+    private readonly List<Shelf> _shelves = [];
     private Texture? _page;
+    private int _pageTop;
 
     public long Bytes { get; private set; }
 
@@ -32,30 +33,27 @@ internal sealed class Atlas
     {
         _textures.ForEach(texture => texture.Dispose());
         _textures.Clear();
+        _shelves.Clear();
         (_page, Bytes) = (null, 0);
     }
 
+    // Every page keeps its shelves, so that a small picture can still fill a gap on an older page.
     private (Texture, int X, int Y) Reserve(int width, int height)
     {
-        var index = _page is null
-            ? -1
-            : _shelves.FindIndex(shelf =>
-                shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSize
-            );
+        var index = _shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSize
+        );
         if (index < 0)
         {
-            var top = _shelves.Sum(shelf => shelf.Height);
-            if (_page is null || top + height > PageSize)
-            {
-                (_page, top) = (NewTexture(PageSize, PageSize), 0);
-                _shelves.Clear();
-            }
+            if (_page is null || _pageTop + height > PageSize)
+                (_page, _pageTop) = (NewTexture(PageSize, PageSize), 0);
             index = _shelves.Count;
-            _shelves.Add((top, height, 0));
+            _shelves.Add(new(_page, _pageTop, height, 0));
+            _pageTop += height;
         }
         var shelf = _shelves[index];
         _shelves[index] = shelf with { Used = shelf.Used + width };
-        return (_page!, shelf.Used, shelf.Y);
+        return (shelf.Page, shelf.Used, shelf.Y);
     }
 
     private Texture NewTexture(int width, int height)
@@ -64,4 +62,6 @@ internal sealed class Atlas
         _textures.Add(new(width, height));
         return _textures[^1];
     }
+
+    private readonly record struct Shelf(Texture Page, int Y, int Height, int Used);
 }
