@@ -9,26 +9,17 @@ public class ConfigurationTests
 {
     private static string BuiltIn => ConfigurationGenerator.GenerateDefaultConfigurationJson();
 
-    [Fact]
-    public void The_built_in_document_has_the_form_that_the_server_uses()
-    {
-        Assert.StartsWith(
-            """{"RewardConfiguration":{"EndGameBaseHardCurrencyValue":500,"EndGameSoftCurrencyDistanceCoefficient":2.0,"EndGameSoftCurrencyPartCoefficient":1.4},"IncrementalUpgradeConfigurationContainer":{"SoftCurrencyIncomeConfigurations":[{"Coefficient":1.0,"Costs":800},""",
-            BuiltIn
-        );
-        Assert.EndsWith(
-            """
-            "19":{"Depth":150000,"EarningCooldown":22800,"EarningBase":621890,"UpgradeBase":294520,"MaxEarningCoefficient":1.5,"ExploreReward":500000}}}}
-            """,
-            BuiltIn
-        );
+    // The balancing tables as the designers wrote them, kept apart from the code that builds them.
+    private static string Expected =>
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Model", "BalancingDocument.json")).TrimEnd();
 
-        var (_, (money, diamonds, modules), zones) = Configuration.Parse(BuiltIn);
-        Assert.Equal((41, 30, 13, 19), (money.Count, diamonds.Count, modules.Count, zones.Configurations.Count));
-        Assert.Equal(
-            (35_025, 14_500),
-            (zones.Configurations[1].GetMaxEarning(5), zones.Configurations[1].GetUpgradePrice(9))
-        );
+    [Fact]
+    public void The_built_in_document_holds_every_number_of_the_balancing_tables()
+    {
+        Assert.Equal(Expected, BuiltIn);
+
+        var zone = Configuration.Parse(BuiltIn).DiscoveryConfigurationContainer.Configurations[1];
+        Assert.Equal((35_025, 14_500), (zone.GetMaxEarning(5), zone.GetUpgradePrice(9)));
     }
 
     [Fact]
