@@ -23,21 +23,23 @@ public class AnalyticsTests
             Assert.DoesNotContain(player.Log, entry => entry.Message.Contains("Qx7TnLpW"));
         });
 
+        // Every paid impression (banner, rewarded, interstitial) is reported once to each sink that takes them.
         AssertReceived(
             "cloud-analytics",
-            "FirstOpen BannerWatched mobile_content_view RewardedShow RewardedVideoDetails InterstitialAttempt "
-                + "DiscoveryReached InterstitialShow IncrementalUpgrade start user"
+            "start user FirstOpen BannerWatched mobile_content_view RewardedShow mobile_content_view RewardedVideoDetails "
+                + "InterstitialAttempt DiscoveryReached InterstitialShow mobile_content_view IncrementalUpgrade"
         );
         AssertReceived(
             "attribution",
-            "FirstSession BannerWatched ad_revenue RewardedAttempt RewardedShow RewardedVideoDetails "
-                + "max_distance_reached_220 InterstitialAttempt level_reached_3 InterstitialShow start"
+            "start FirstSession BannerWatched ad_revenue RewardedAttempt RewardedShow ad_revenue RewardedVideoDetails "
+                + "max_distance_reached_220 InterstitialAttempt level_reached_3 InterstitialShow ad_revenue"
         );
         AssertReceived(
             "mobile-analytics",
-            "ad_impression custom_ad_impression RewardedShow max_distance_reached_220 level_reached_3 InterstitialShow"
+            "ad_impression custom_ad_impression RewardedShow ad_impression custom_ad_impression "
+                + "max_distance_reached_220 level_reached_3 InterstitialShow ad_impression custom_ad_impression"
         );
-        AssertReceived("social", "data_processing audience_data_processing activation");
+        AssertReceived("social", "data_processing activation audience_data_processing");
         Assert.Superset(
             new HashSet<string>
             {
@@ -54,10 +56,7 @@ public class AnalyticsTests
         );
 
         void AssertReceived(string service, string names) =>
-            Assert.Equal(
-                names.Split(' ').Order(),
-                save.Telemetry(service).Select(sent => sent.Name).Distinct().Order()
-            );
+            Assert.Equal(names.Split(' '), save.Telemetry(service).Select(sent => sent.Name));
     }
 
     [Fact]
