@@ -9,39 +9,43 @@ using static Modules;
 
 public class ChestTests
 {
-    // Each set is written as its lanes in the order laid out; the last chest of each is collected.
+    // Each set is written as its lanes in the order laid out, a VIP chest in lower case; the last chest of each is
+    // collected.
     [Theory]
-    [InlineData(false, 0, "M")]
-    [InlineData(false, 5, "MLR MLR MLR MLR")]
-    [InlineData(true, 1, "MLR MLR MLR MLR")]
-    [InlineData(true, 5, "LR LM LR LM")]
-    public void The_lanes_of_each_set_follow_the_dive_count_and_the_last_chest(
+    [InlineData(false, 0, 7, "m")]
+    [InlineData(false, 5, 7, "mLR MLR MLR MLR")]
+    [InlineData(false, 5, 2, "MLR MLR MLR MLR")]
+    [InlineData(true, 1, 7, "mLR MLR MLR MLR")]
+    [InlineData(true, 5, 7, "lR LM LR LM")]
+    public void The_lanes_and_the_one_vip_chest_of_each_set_follow_the_dive_count_and_the_last_chest(
         bool sideMode,
         int dives,
+        int discoveryLevel,
         string expected
     )
     {
         using var save = SaveFolder
-            .With(fitted: [Engine(9), Body(9)], discoveryLevel: 7)
+            .With(fitted: [Engine(9), Body(9)], discoveryLevel: discoveryLevel)
             .Set(StatKeys.DiveCount, dives);
         save.Serve(settings: $$"""{"sideBoxSpawnEnabled":{{(sideMode ? "true" : "false")}}}""");
         save.Play(player =>
         {
-            var (sets, previousHeight, vips) = (new List<string>(), 0f, 0);
-            MysteryBoxSpawner.SpawnedVIPMysteryBox += _ => vips++;
+            var (sets, previousHeight) = (new List<string>(), 0f);
             for (player.Dive(); player.Chests is [.., var last] chests; player.Step())
             {
                 // The side lanes begin at a third of 40 degrees and the middle one ends at a fifth.
                 sets.Add(
                     string.Concat(
                         chests.Select(chest =>
-                            (chest.Position.X / (previousHeight - chest.Position.Y)) switch
+                        {
+                            var lane = (chest.Position.X / (previousHeight - chest.Position.Y)) switch
                             {
                                 > 0.2f => 'L',
                                 < -0.2f => 'R',
                                 _ => 'M',
-                            }
-                        )
+                            };
+                            return chest.Find<VipMysteryBox>() is null ? lane : char.ToLowerInvariant(lane);
+                        })
                     )
                 );
                 Assert.All(chests, chest => Assert.True(chest.Position.Y <= Math.Min(-20, previousHeight)));
@@ -50,7 +54,6 @@ public class ChestTests
                 Assert.DoesNotContain(chests, chest => chest.IsActive);
             }
             Assert.Equal(expected, string.Join(' ', sets));
-            Assert.InRange(vips, 0, 1);
         });
     }
 
