@@ -60,8 +60,19 @@ public class HelperTests
             numbers.ShiftElement(4, 1);
             Assert.Equal([1, 4, 2, 3, 0], numbers);
             Assert.Equal([4, 2], numbers.Subset(1, 3));
-            Assert.Equal(3, numbers.GetRandomElement(n => n == 3));
-            Assert.Equal(2, numbers.GetRandomElement(2, 3, _ => false));
+
+            // One draw in five would find the 3 by chance, so a hundred in a row only find it through the predicate.
+            var found = new List<int>();
+            for (var draw = 0; draw < 100; draw++)
+                found.Add(numbers.GetRandomElement(n => n == 3));
+            Assert.Equal(Enumerable.Repeat(3, 100), found);
+
+            // A predicate that nothing satisfies is asked a hundred times, and then any element of the range will do.
+            var (asked, settled) = (0, new HashSet<int>());
+            for (var draw = 0; draw < 100; draw++)
+                settled.Add(numbers.GetRandomElement(1, 3, _ => asked++ < 0));
+            Assert.Equal(10_000, asked);
+            Assert.Equal([2, 4], settled.Order());
         });
 
     [Fact]
