@@ -3,21 +3,21 @@ using Velmora.Content.Sprites;
 
 namespace Velmora.StandIns;
 
-/// <summary>A simulated ad: one of the game's own creatures, and what it has to sell.</summary>
-internal sealed record AdCreative(int Zone, string Product, string Slogan, Hue Hue)
+/// <summary>A simulated ad: a shopkeeper of the shore, and what it has to sell.</summary>
+/// <remarks>The game's own creatures stay out of the ads, so that none is seen before it is discovered.</remarks>
+public sealed record AdCreative(Mascot Mascot, string Product, string Slogan, Hue Hue)
 {
-    private static readonly AdCreative[] All =
+    public static IReadOnlyList<AdCreative> All { get; } =
     [
-        new(1, "Puff Pillows", "Twice the size when you need it", Hue.Blue),
-        new(2, "Turtle Express", "Your parcel arrives. Eventually.", Hue.Green),
-        new(3, "Crab's Barbers", "A little off the sides", Hue.Blue),
-        new(4, "Octo Car Wash", "Eight arms, no waiting", Hue.Green),
-        new(6, "Dolphin Gym", "Find your porpoise", Hue.Purple),
-        new(9, "Shark Dental", "A new smile every week", Hue.Orange),
-        new(18, "Angler Lamps", "A light you can't resist", Hue.Purple),
+        new(Mascot.Starfish, "Starfish Nails", "Five arms, fifty colours", Hue.Blue),
+        new(Mascot.Snail, "Snail Mail", "Your letter arrives. Eventually.", Hue.Green),
+        new(Mascot.Walrus, "Walrus Whisker Wax", "For the bristliest moustache", Hue.Orange),
+        new(Mascot.Clam, "Clam Savings", "We keep your pearls shut tight", Hue.Blue),
+        new(Mascot.Narwhal, "Narwhal Knitting", "We needle anything", Hue.Purple),
+        new(Mascot.Penguin, "Penguin Tailors", "Black tie, every day", Hue.Orange),
     ];
 
-    public Sprite Portrait => CreatureModels.Portrait(Zone);
+    public Sprite Portrait => MascotModels.Portrait(Mascot);
 
-    public static AdCreative Pick() => All[Dice.Cosmetic.Range(0, All.Length)];
+    internal static AdCreative Pick() => All[Dice.Cosmetic.Range(0, All.Count)];
 }

@@ -13,6 +13,7 @@ public sealed class SimulatedAd : Component
     internal event Action? RewardEarned;
     internal event Action? Closed;
 
+    public required AdCreative Creative { get; init; }
     public required bool IsRewarded { get; init; }
     public required Button CloseButton { get; init; }
 
@@ -54,6 +55,7 @@ public sealed class SimulatedAd : Component
         proceed.Captioned(isRewarded ? "GET REWARD" : "CONTINUE", isRewarded ? Icons.Gift : null, 68);
         var ad = new SimulatedAd
         {
+            Creative = creative,
             IsRewarded = isRewarded,
             CloseButton = screen.AddCloseButton(450, 860),
             ContinueButton = proceed,

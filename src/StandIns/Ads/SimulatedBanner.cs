@@ -11,6 +11,9 @@ public sealed class SimulatedBanner : Component
     public required Text Product { private get; init; }
     public required Text Slogan { private get; init; }
 
+    /// <summary>The ad that the strip shows, none before the first one has loaded.</summary>
+    public AdCreative? Creative { get; private set; }
+
     internal static SimulatedBanner Create(Color background) =>
         StandInCanvas.Show(
             "Simulated banner",
@@ -31,6 +34,9 @@ public sealed class SimulatedBanner : Component
             }
         );
 
-    internal void Present(AdCreative creative) =>
+    internal void Present(AdCreative creative)
+    {
+        Creative = creative;
         (Portrait.Sprite, Product.Value, Slogan.Value) = (creative.Portrait, creative.Product, creative.Slogan);
+    }
 }

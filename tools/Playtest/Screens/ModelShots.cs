@@ -15,6 +15,12 @@ internal sealed class ModelShots : IAlbum
                 () => Zones.Select(zone => ($"Zone {zone}", (Sprite)CreatureModels.Portrait(zone)))
             ),
             Shot.Sheet(
+                "sheet-mascots",
+                () =>
+                    Enum.GetValues<Mascot>()
+                        .Select(mascot => (mascot.ToString(), (Sprite)MascotModels.Portrait(mascot)))
+            ),
+            Shot.Sheet(
                 "sheet-submarines",
                 () => Zones.Select(zone => ($"Zone {zone}", (Sprite)SubmarineModels.Portrait(zone)))
             ),
