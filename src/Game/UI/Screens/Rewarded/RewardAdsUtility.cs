@@ -40,6 +40,8 @@ public static class RewardAdsUtility
         ZelAdController.AdRequestResult += OnAdRequestResult;
         ZelAdController.AdStarted += OnAdStarted;
         ZelGmControllerBase.PauseStateChanged += OnPauseStateChanged;
+        // Remembered only for an accepted request: a refused one, made while the camera is off, would remember none,
+        // and the pending request would end with the screen left dark.
         _tempCamera = Camera.Main;
         _tempCamera?.Enabled = false;
         Accepted?.Invoke();
