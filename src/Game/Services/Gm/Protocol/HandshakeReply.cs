@@ -89,8 +89,12 @@ internal sealed class HandshakeReply
         )
             return null;
         var count = ulong.TryParse(countText, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
-        return new(data, count, (bool?)copy[PlayerDataIsDirtyKey] ?? false);
+        return new(PlayerDataObject(data), count, (bool?)copy[PlayerDataIsDirtyKey] ?? false);
     }
+
+    /// <summary>Every later upload diffs against the copy, so one that is no JSON object would stop them all.</summary>
+    private static string PlayerDataObject(string data) =>
+        data == "" || PlainJson.ReadTree(data) is JObject ? data : throw new FormatException();
 
     private string Open(object value) => _key is null ? (string)value : ZelGmSecurity.Decrypt((string)value, _key);
 
