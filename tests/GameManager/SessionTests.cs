@@ -137,6 +137,20 @@ public sealed class SessionTests
         );
 
     [Fact]
+    public void Closing_the_window_keeps_the_time_since_the_last_report()
+    {
+        using var save = new SaveFolder();
+        save.RunClient(static (player, _) => player.Authorize().Wait(12));
+        save.RunClient(
+            static (player, server) =>
+            {
+                player.Wait(1);
+                Assert.Equal(12, server.To(Upload).Seconds());
+            }
+        );
+    }
+
+    [Fact]
     public void A_key_delivered_during_a_confirmation_is_confirmed_too() =>
         ClientOnly.Run(
             static (player, server) =>
