@@ -21,17 +21,19 @@ public class ConsentTests
         save.Play(player =>
         {
             Assert.False(ZelAdController.Instance.IsRewardedVideoReady);
+            // Longer than a dispatch interval, so that anything queued would have been sent.
+            player.Wait(20);
+            Assert.Empty(save.Telemetry("cloud-analytics"));
             AssertAnswerHolds(player.AnswerConsent(accept), accept);
         });
         save.Play(player => AssertAnswerHolds(player, accept));
         Assert.Equal(stored, (int)save.Stored[Decision]!);
         Assert.Equal(accept, save.Telemetry("mobile-analytics").Count > 0);
-        // The service is started and told who plays before the form is up.
         var cloud = save.Telemetry("cloud-analytics").Select(sent => sent.Name).ToList();
         if (accept)
-            Assert.Contains("FirstOpen", cloud);
+            Assert.Equal(["FirstOpen", "start", "user"], cloud.Take(3).Order());
         else
-            Assert.Equal(["start", "user"], cloud.Order());
+            Assert.Empty(cloud);
     }
 
     [Theory]

@@ -1,6 +1,5 @@
 using CommonTools;
 using Hybrid.Template.Extensions;
-using TweenLogHandler.Scripts;
 using Velmora.Foundation;
 using ZelkorLog;
 using ZelkorUtils;
@@ -93,29 +92,5 @@ public class HelperTests
                 player.Log.Select(entry => entry.ToString())
             );
             player.ExpectError(": a").ExpectError(": b");
-        });
-
-    [Fact]
-    public void The_tween_alert_lights_for_all_but_ignored_messages() =>
-        Bare.Run(static _ =>
-        {
-            var root = Scene.Root.AddChild(new UiObject("alert"));
-            Image Icon() => root.AddChild(new UiObject("icon") { Active = false }).Add(new Image());
-            var view = root.Add(
-                new TweenLogHandlerViewElement
-                {
-                    Canvas = root.Add(new Canvas { Enabled = false }),
-                    WarningImage = Icon(),
-                    ErrorImage = Icon(),
-                }
-            );
-
-            TweenLogHandler.Scripts.TweenLogHandler.Relay(new(LogLevel.Warning, "Oh: Max Tweens reached!"));
-            TweenLogHandler.Scripts.TweenLogHandler.Relay(new(LogLevel.Exception, "no target"));
-
-            Assert.Equal(
-                (true, false, true),
-                (view.Canvas.Enabled, view.WarningImage.Owner.Active, view.ErrorImage.Owner.Active)
-            );
         });
 }

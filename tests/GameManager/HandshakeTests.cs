@@ -106,6 +106,23 @@ public sealed class HandshakeTests
         );
     }
 
+    [Theory]
+    [InlineData("trackProgress", false)]
+    [InlineData("TrackProgress", true)]
+    [InlineData("TRACKPROGRESS", true)]
+    public void Server_game_settings_are_taken_by_their_exact_names(string name, bool tracks)
+    {
+        // The built-in server tracks progress unless told otherwise.
+        using var save = new SaveFolder().Serve(gameSettings: $$"""{"{{name}}":false,"minclientversion":9}""");
+        save.RunClient(
+            (player, _) =>
+            {
+                player.Authorize();
+                Assert.Equal((tracks, 0f), (ZelGm.GameSettings.TrackProgress, ZelGm.GameSettings.MinClientVersion));
+            }
+        );
+    }
+
     [Fact]
     public void A_slow_server_delays_the_start_by_five_seconds_and_gets_ten_the_next_time() =>
         ClientOnly.Run(

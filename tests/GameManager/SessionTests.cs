@@ -137,6 +137,20 @@ public sealed class SessionTests
         );
 
     [Fact]
+    public void Closing_the_window_keeps_the_time_since_the_last_report()
+    {
+        using var save = new SaveFolder();
+        save.RunClient(static (player, _) => player.Authorize().Wait(12));
+        save.RunClient(
+            static (player, server) =>
+            {
+                player.Wait(1);
+                Assert.Equal(12, server.To(Upload).Seconds());
+            }
+        );
+    }
+
+    [Fact]
     public void A_key_delivered_during_a_confirmation_is_confirmed_too() =>
         ClientOnly.Run(
             static (player, server) =>
@@ -166,21 +180,8 @@ public sealed class SessionTests
         save.RunClient(
             static (player, server) =>
             {
-                server.Edit(
-                    "initialize",
-                    reply =>
-                        reply["remotePlayerData"] = ZelGmSecurity.Encrypt(
-                            """{"data":"{\"Name\":\"Old\"}","remotePlayerDataDiffCount":"41"}""",
-                            System.Text.Encoding.UTF8.GetBytes(
-                                ServerAccess.Current.PayloadConstant + ((string)reply["token"]!)[..8]
-                            )
-                        )
-                );
-                PlayerStats.Initialize(
-                    new() { ["Name"] = new StringStat("Sea \" Dog") },
-                    new() { Converters = [new BaseStatConverter()] },
-                    forceLocal: true
-                );
+                server.ServeCopy("""{"data":"{\"Name\":\"Old\"}","remotePlayerDataDiffCount":"41"}""");
+                InitializeName();
                 player.Authorize();
                 for (var purchases = 0; purchases < 2; purchases++)
                 {
@@ -194,6 +195,32 @@ public sealed class SessionTests
                         .Select(upload => upload.Records()[0])
                         .Select(record => ((string?)record["r"], (int)record["c"]!))
                 );
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData("Old")]
+    [InlineData("[\"Old\"]")]
+    [InlineData("{\"Name\":")]
+    public void A_server_copy_that_is_no_json_object_is_refused_and_asked_for_again(string data)
+    {
+        using var save = new SaveFolder().Serve(gameSettings: """{"remotePlayerDataEnabled":true}""");
+        save.RunClient(
+            (player, server) =>
+            {
+                server.ServeCopy(new JObject { ["data"] = data, ["remotePlayerDataDiffCount"] = "3" }.ToString());
+                InitializeName();
+                player.Authorize().ExpectError("The handshake reply cannot be used");
+                Assert.Equal((ZelGm.InitializationStatus.Failed, 0), (ZelGm.Status, ZelGm.PlayerId));
+
+                server.ServeCopy("""{"data":"{\"Name\":\"Old\"}","remotePlayerDataDiffCount":"3"}""");
+                player.Wait(10.2f);
+                ZelGm.Reporting.SendRemotePlayerDataWhenPurchaseSuccessful();
+                player.Wait(31);
+                var uploads = server.To(Upload);
+                Assert.Equal("""{"Name":["Old","Sea \" Dog"]}""", (string?)uploads[0].Records()[0]["r"]);
+                Assert.True(uploads.Skip(1).Seconds() > 30, "The play time goes out on the interval again.");
             }
         );
     }
@@ -240,4 +267,27 @@ public sealed class SessionTests
             }
         );
     }
+
+    private static void InitializeName() =>
+        PlayerStats.Initialize(
+            new() { ["Name"] = new StringStat("Sea \" Dog") },
+            new() { Converters = [new BaseStatConverter()] },
+            forceLocal: true
+        );
+}
+
+internal static class ServerCopies
+{
+    /// <summary>Makes the handshake carry this server copy of the player data, sealed as the server seals it.</summary>
+    public static void ServeCopy(this Wiretap server, string copy) =>
+        server.Edit(
+            "initialize",
+            reply =>
+                reply["remotePlayerData"] = ZelGmSecurity.Encrypt(
+                    copy,
+                    System.Text.Encoding.UTF8.GetBytes(
+                        ServerAccess.Current.PayloadConstant + ((string)reply["token"]!)[..8]
+                    )
+                )
+        );
 }

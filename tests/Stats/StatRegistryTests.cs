@@ -111,6 +111,14 @@ public class StatRegistryTests
         Assert.Equal(exported, JsonConvert.SerializeObject(new StringStat(text), new BaseStatConverter()));
 
     [Fact]
+    public void A_record_with_nothing_to_store_is_exported_as_its_text()
+    {
+        // Read as the stat's own type, it would throw, and the session upload that asked would stop.
+        using var empty = new ObjectStat<Nothing>("{}", syncR: true);
+        Assert.Equal("\"{}\"", JsonConvert.SerializeObject(empty, new BaseStatConverter()));
+    }
+
+    [Fact]
     public void An_export_is_taken_back_in_whatever_the_culture() =>
         Bare.Run(static _ =>
         {
@@ -151,4 +159,13 @@ public class StatRegistryTests
 
     private static string Export() =>
         PlayerStats.TryGetPlayerDataAsJsonString(skipLocalData: true, out var json) ? json : "";
+}
+
+internal sealed class Nothing : IObservableModel
+{
+    public event Action? PropertyChanged
+    {
+        add { }
+        remove { }
+    }
 }

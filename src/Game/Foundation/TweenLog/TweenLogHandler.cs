@@ -1,22 +1,23 @@
 namespace TweenLogHandler.Scripts;
 
-/// <summary>A development aid that passes on the complaints of tweens. It attaches itself to no log.</summary>
+/// <summary>
+/// A development aid that would pass on the complaints of tweens. Our tweens keep no log of their own, and nothing feeds
+/// it, so the two events are never raised and keep no subscriber.
+/// </summary>
 public static class TweenLogHandler
 {
-    private static readonly string[] _logsToIgnore = ["Max Tweens reached"];
-
-    public static event Action<string>? OnTweenLogIntercepted;
-    public static event Action<string>? OnExceptionIntercepted;
-
-    /// <summary>Has no effect: our tweens keep no log of their own that could be intercepted.</summary>
-    public static void Init() { }
-
-    /// <summary>Subscribe this to a log to light the alerts from it.</summary>
-    public static void Relay(LogEntry entry)
+    public static event Action<string>? OnTweenLogIntercepted
     {
-        if (entry.Level >= LogLevel.Warning && ShouldEnableUIAlert(entry.Message))
-            (entry.Level == LogLevel.Warning ? OnTweenLogIntercepted : OnExceptionIntercepted)?.Invoke(entry.Message);
+        add { }
+        remove { }
     }
 
-    private static bool ShouldEnableUIAlert(string log) => !_logsToIgnore.Any(log.Contains);
+    public static event Action<string>? OnExceptionIntercepted
+    {
+        add { }
+        remove { }
+    }
+
+    /// <summary>Has no effect: there is no log to intercept.</summary>
+    public static void Init() { }
 }

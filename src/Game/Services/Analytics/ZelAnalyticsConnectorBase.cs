@@ -60,13 +60,16 @@ public abstract class ZelAnalyticsConnectorBase
 
     public void DispatchReports(bool force)
     {
-        if (Reporting && !force)
+        if ((Reporting && !force) || !IsReadyToDispatch)
             return;
         Reporting = true;
         while (_packets.TryDequeue(out var packet))
             Report(packet);
         Reporting = false;
     }
+
+    /// <summary>While false, the queued events stay where they are, also at quit.</summary>
+    protected virtual bool IsReadyToDispatch => true;
 
     protected abstract void OnInitialized();
     protected abstract void Report(ZelkorAnalyticsPacket packet);

@@ -7,29 +7,38 @@ using ZelkorUtils.Models;
 
 namespace Velmora.Services;
 
-/// <summary>Sends events to the cloud analytics service, unless the user has declined.</summary>
+/// <summary>
+/// Sends events to the cloud analytics service once the user has consented. Until the user has answered, the service is
+/// not started and the events wait in the queue; after a refusal they are dropped.
+/// </summary>
 public sealed class ZelCloudAnalyticsConnector : ZelAnalyticsConnectorBase
 {
     private const string Environment = "production";
 
+    private bool _hasAnswer;
+
     public override string ConnectorName => Service.DisplayName;
 
-    private static ICloudAnalytics Service => Sdk.Current.CloudAnalytics;
-    private static bool IsDeclined => ZelkorConsentProvider.Status == ConsentStatus.Rejected;
+    protected override bool IsReadyToDispatch => _hasAnswer;
 
-    protected override void OnInitialized()
-    {
-        if (IsDeclined)
-            return;
-        // The player id is 0 until the handshake has brought the real one.
-        IdentifyPlayer();
-        ZelGm.DoAfterInitialized(IdentifyPlayer);
-        _ = Initialize(Service);
-    }
+    private static ICloudAnalytics Service => Sdk.Current.CloudAnalytics;
+    private static bool HasConsent => ZelkorConsentProvider.Status == ConsentStatus.Consented;
+
+    protected override void OnInitialized() =>
+        ZelkorConsentProvider.DoAfterConsent(consented =>
+        {
+            _hasAnswer = true;
+            if (!consented)
+                return;
+            // The player id is 0 until the handshake has brought the real one.
+            IdentifyPlayer();
+            ZelGm.DoAfterInitialized(IdentifyPlayer);
+            _ = Initialize(Service);
+        });
 
     protected override void Report(ZelkorAnalyticsPacket packet)
     {
-        if (IsDeclined)
+        if (!HasConsent)
             return;
         try
         {

@@ -17,6 +17,13 @@ internal sealed class HandshakeReply
     internal const string PlayerDataIsDirtyKey = "gmPlayerDataIsDirty";
     internal const string MaintenanceKey = "isMaintenance";
 
+    private static readonly HashSet<string> GameSettingsNames =
+    [
+        .. ((JObject)PlainJson.ReadTree(RecordJson.Write(new ZelGmGameSettings())))
+            .Properties()
+            .Select(static p => p.Name),
+    ];
+
     private readonly Dictionary<string, object?> _members;
     private readonly byte[]? _key;
 
@@ -38,7 +45,7 @@ internal sealed class HandshakeReply
             static value => Convert.ToBoolean(value, CultureInfo.InvariantCulture)
         );
         Properties = Optional("playerProperties", value => ReadProperties(Open(value)));
-        GameSettings = Required(GameSettingsKey, static value => RecordJson.Read<ZelGmGameSettings>((string)value));
+        GameSettings = Required(GameSettingsKey, static value => ReadGameSettings((string)value));
         ServerTime = Optional<DateTime?>(
             ServerTimeKey,
             static value => Convert.ToInt64(value, CultureInfo.InvariantCulture).FromUnixTimestamp()
@@ -61,6 +68,19 @@ internal sealed class HandshakeReply
     public ServerCopy? PlayerData { get; }
 
     private static int ToInt(object value) => Convert.ToInt32(value, CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The record reader would also take "TrackProgress" for "trackProgress"; a member counts only under its own name,
+    /// and any other is ignored.
+    /// </summary>
+    private static ZelGmGameSettings ReadGameSettings(string json)
+    {
+        var members = (JObject)PlainJson.ReadTree(json);
+        foreach (var member in members.Properties().ToList())
+            if (!GameSettingsNames.Contains(member.Name))
+                member.Remove();
+        return RecordJson.Read<ZelGmGameSettings>(members.ToString(Formatting.None));
+    }
 
     private static PropertyLists? ReadProperties(string json)
     {
@@ -89,8 +109,12 @@ internal sealed class HandshakeReply
         )
             return null;
         var count = ulong.TryParse(countText, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
-        return new(data, count, (bool?)copy[PlayerDataIsDirtyKey] ?? false);
+        return new(PlayerDataObject(data), count, (bool?)copy[PlayerDataIsDirtyKey] ?? false);
     }
+
+    /// <summary>Every later upload diffs against the copy, so one that is no JSON object would stop them all.</summary>
+    private static string PlayerDataObject(string data) =>
+        data == "" || PlainJson.ReadTree(data) is JObject ? data : throw new FormatException();
 
     private string Open(object value) => _key is null ? (string)value : ZelGmSecurity.Decrypt((string)value, _key);
 
