@@ -26,7 +26,7 @@ public class AnalyticsTests
         // Every paid impression (banner, rewarded, interstitial) is reported once to each sink that takes them.
         AssertReceived(
             "cloud-analytics",
-            "start user FirstOpen BannerWatched mobile_content_view RewardedShow mobile_content_view RewardedVideoDetails "
+            "user start FirstOpen BannerWatched mobile_content_view RewardedShow mobile_content_view RewardedVideoDetails "
                 + "InterstitialAttempt DiscoveryReached InterstitialShow mobile_content_view IncrementalUpgrade"
         );
         AssertReceived(
