@@ -1,16 +1,21 @@
 using Game.Scripts.Models;
 using Velmora.Foundation;
 using Velmora.Model;
+using Velmora.Scripts.Models;
 using Velmora.Scripts.Utility;
 using Velmora.Services;
 using Velmora.Tutorial.StepSystem.Data;
 using Velmora.UI;
 using ZelkorGM;
+using ZelkorGM.TolStats;
 using ZelkorNavigation;
 
 namespace Velmora.Gameplay;
 
-/// <summary>The dive session: Go, the two endings, the high score and the chests that are carried into the next round.</summary>
+/// <summary>
+/// The dive session: Go, the two endings, the high score and the chests that are carried into the next round. What a
+/// finished dive owes is kept in the save from its ending on, so that a quit before its claim pays it at the next start.
+/// </summary>
 public sealed class InLevelController : Singleton<InLevelController>
 {
     private const string LastMilestoneKey = "LastMaxDistanceEventNo";
@@ -29,6 +34,7 @@ public sealed class InLevelController : Singleton<InLevelController>
     public required IReadOnlyList<float> EnvironmentCoefs { get; init; }
 
     private static PlayerData Player => PlayerData.Instance;
+    private static DiveOutcomeSaveData Outcome => Player.DiveOutcomeSaveData;
 
     public void ReleaseSubmarine()
     {
@@ -61,7 +67,41 @@ public sealed class InLevelController : Singleton<InLevelController>
 
     public int GetCollectedVipBox() => _collectedVipBoxes;
 
-    public void GainMysteryBoxReward(int amount) => _collectedBoxes += amount;
+    /// <summary>The chests of a discovery, handed over by its panel: the claim no longer owes them.</summary>
+    public void GainMysteryBoxReward(int amount)
+    {
+        _collectedBoxes += amount;
+        if (Outcome.Claim is { } claim)
+            Outcome.Claim = claim with { BonusChests = 0 };
+        KeepOutcome();
+    }
+
+    /// <summary>
+    /// Takes over the chests that earlier runs carried, and pays the plain claim of a dive whose panel the last run left
+    /// open, before the level of this run is chosen.
+    /// </summary>
+    public void RestoreOutcome()
+    {
+        (_collectedBoxes, _collectedVipBoxes) = (Outcome.Chests, Outcome.VipChests);
+        if (Outcome.Claim is not { } claim)
+            return;
+        _collectedBoxes += claim.BonusChests;
+        PayClaim(claim.IsSuccess, claim.DiscoveryDepth, claim.Diamonds, claim.Money);
+    }
+
+    /// <summary>Pays a finished dive and forgets its claim in the same save, so that no end of the game pays it twice.</summary>
+    public void PayClaim(bool isSuccess, int discoveryDepth, int diamonds, long money)
+    {
+        if (isSuccess)
+        {
+            CompareAndSetHighScore(discoveryDepth);
+            DiscoveryController.instance.IncreaseDiscoveryLevel();
+        }
+        Player.EarnDiamond(diamonds);
+        MoneyController.instance.EarnMoney(money);
+        Outcome.Claim = null;
+        SaveOutcome();
+    }
 
     public void SpawnMysteryBox() => SpawnMysteryBox(PartTypeUtility.GetRandomPart(), Player.ModuleBaseLevel);
 
@@ -70,6 +110,7 @@ public sealed class InLevelController : Singleton<InLevelController>
     {
         ItemSpawner.instance.SpawnMysteryBox(partType, partLevel);
         _collectedBoxes--;
+        KeepOutcome();
     }
 
     public void CompareAndSetHighScore(int newScore)
@@ -125,38 +166,55 @@ public sealed class InLevelController : Singleton<InLevelController>
             SpawnCollectedBoxes();
     }
 
-    private static void CountDive()
-    {
-        Player.DiveCount++;
-        Player.DiveCountInDiscovery++;
-    }
-
-    private static void OpenGameOverPanel(bool isSuccess)
+    private static void OpenGameOverPanel(DiveClaim claim)
     {
         Resources.ReleaseUnused();
         CrossfadeBehaviour.Instance.FullTransition(() =>
-            Nav.Panel.ChangePanel(
-                new GameOverPanelParams(isSuccess, RewardCalculationUtility.CalculateEndGameMoneyReward(isSuccess))
-            )
+            Nav.Panel.ChangePanel(new GameOverPanelParams(claim.IsSuccess, claim.Money))
         );
     }
 
-    private static void OnSurfaced()
-    {
-        OpenGameOverPanel(isSuccess: false);
-        CountDive();
-    }
-
-    private static IEnumerator<Wait> AdmireCreature()
+    private static IEnumerator<Wait> AdmireCreature(DiveClaim claim)
     {
         yield return Wait.Seconds(GOPanelCallingDelayOnDiscovery);
-        OpenGameOverPanel(isSuccess: true);
+        OpenGameOverPanel(claim);
     }
 
-    private void OnDiscovered()
+    /// <summary>Counts the dive and settles what it owes, before any of it is shown.</summary>
+    private DiveClaim EndDive(bool isSuccess)
     {
-        StartRoutine(AdmireCreature());
-        CountDive();
+        Player.DiveCount++;
+        Player.DiveCountInDiscovery++;
+        var creature = isSuccess ? DiscoveryController.instance.GetCurrentDiscoveryUnit() : null;
+        var claim = new DiveClaim(
+            isSuccess,
+            RewardCalculationUtility.CalculateEndGameMoneyReward(isSuccess),
+            RewardCalculationUtility.CalculateEndGameDiamondReward(),
+            (int)(creature?.GetDepth() ?? 0),
+            isSuccess ? RemoteConfig.NewDiscoveryChestRewardAmount.Value : 0
+        );
+        Outcome.Claim = claim;
+        SaveOutcome();
+        return claim;
+    }
+
+    private void OnSurfaced() => OpenGameOverPanel(EndDive(isSuccess: false));
+
+    private void OnDiscovered() => StartRoutine(AdmireCreature(EndDive(isSuccess: true)));
+
+    /// <summary>Writes the chests carried so far into the record, to reach the disk with the next save of the stats.</summary>
+    private void KeepOutcome()
+    {
+        (Outcome.Chests, Outcome.VipChests) = (_collectedBoxes, _collectedVipBoxes);
+        Player.SaveDiveOutcomeSaveData();
+    }
+
+    // At once, and with every other changed stat: a dive's counters, its pay and what it still owes reach the disk
+    // together, or none of them does.
+    private void SaveOutcome()
+    {
+        KeepOutcome();
+        PlayerStats.SaveDirtyStats();
     }
 
     private void RememberSubmarine(SubmarineController submarine) => _submarineController = submarine;
@@ -175,5 +233,6 @@ public sealed class InLevelController : Singleton<InLevelController>
             SpawnMysteryBox();
         for (; _collectedVipBoxes > 0; _collectedVipBoxes--)
             ItemSpawner.instance.SpawnVipMysteryBox();
+        KeepOutcome();
     }
 }
