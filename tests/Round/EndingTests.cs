@@ -19,7 +19,10 @@ public class EndingTests
 
     public enum Moment
     {
-        /// <summary>The dive is counted and the screen has not yet shown its panel.</summary>
+        /// <summary>The submarine has just stopped, to turn back or to look at the creature.</summary>
+        ClosingAnimation,
+
+        /// <summary>The screen fades to show the panel.</summary>
         BeforePanel,
         OnPanel,
 
@@ -31,6 +34,8 @@ public class EndingTests
     private static InLevelController Session => InLevelController.instance;
 
     [Theory]
+    [InlineData(true, Moment.ClosingAnimation)]
+    [InlineData(false, Moment.ClosingAnimation)]
     [InlineData(true, Moment.BeforePanel)]
     [InlineData(false, Moment.BeforePanel)]
     [InlineData(true, Moment.OnPanel)]
@@ -47,8 +52,12 @@ public class EndingTests
             player.Dive();
             if (isSuccess)
                 player.SkipToCreature();
-            if (moment == Moment.BeforePanel)
-                player.WaitUntil(static () => Data.DiveCount == 1, timeout: 30).Step();
+            else
+                player.WaitForEnding();
+            if (moment == Moment.ClosingAnimation)
+                player.Step();
+            else if (moment == Moment.BeforePanel)
+                player.WaitUntil(static () => CrossfadeBehaviour.Instance.IsCovering, timeout: 10);
             else
             {
                 player.WaitForResult();
@@ -64,7 +73,7 @@ public class EndingTests
                         )
                         .Tap(panel.RejectButton);
             }
-            var bonus = isSuccess && moment == Moment.BeforePanel ? DiscoveryChests : 0;
+            var bonus = isSuccess && moment < Moment.OnPanel ? DiscoveryChests : 0;
             carriedChests = Session.GetCollectedMysteryBox() + Session.GetCollectedVipBox() + bonus;
             player.Kill();
         });

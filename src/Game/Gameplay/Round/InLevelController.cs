@@ -14,7 +14,8 @@ namespace Velmora.Gameplay;
 
 /// <summary>
 /// The dive session: Go, the two endings, the high score and the chests that are carried into the next round. What a
-/// finished dive owes is kept in the save from its ending on, so that a quit before its claim pays it at the next start.
+/// dive owes is kept in the save from the first frame of its ending on, so that a quit before its claim pays it at the
+/// next start.
 /// </summary>
 public sealed class InLevelController : Singleton<InLevelController>
 {
@@ -86,17 +87,15 @@ public sealed class InLevelController : Singleton<InLevelController>
         if (Outcome.Claim is not { } claim)
             return;
         _collectedBoxes += claim.BonusChests;
-        PayClaim(claim.IsSuccess, claim.DiscoveryDepth, claim.Diamonds, claim.Money);
+        PayClaim(claim.IsSuccess, claim.Score, claim.Diamonds, claim.Money);
     }
 
     /// <summary>Pays a finished dive and forgets its claim in the same save, so that no end of the game pays it twice.</summary>
-    public void PayClaim(bool isSuccess, int discoveryDepth, int diamonds, long money)
+    public void PayClaim(bool isSuccess, int score, int diamonds, long money)
     {
+        CompareAndSetHighScore(score);
         if (isSuccess)
-        {
-            CompareAndSetHighScore(discoveryDepth);
             DiscoveryController.instance.IncreaseDiscoveryLevel();
-        }
         Player.EarnDiamond(diamonds);
         MoneyController.instance.EarnMoney(money);
         Outcome.Claim = null;
@@ -142,6 +141,8 @@ public sealed class InLevelController : Singleton<InLevelController>
     {
         MysteryBox.MysteryBoxCollected += OnBoxCollected;
         VipMysteryBox.VipMysteryBoxCollected += OnVipBoxCollected;
+        SubmarineAnimationController.ArriveAnimationPlaying += OnSurfacing;
+        SubmarineAnimationController.DiscoverAnimationPlaying += OnDiscovering;
         SubmarineAnimationController.ArriveAnimationFinished += OnSurfaced;
         SubmarineAnimationController.DiscoverAnimationFinished += OnDiscovered;
         SubmarineController.SubmarineControllerInitialized += RememberSubmarine;
@@ -153,6 +154,8 @@ public sealed class InLevelController : Singleton<InLevelController>
     {
         MysteryBox.MysteryBoxCollected -= OnBoxCollected;
         VipMysteryBox.VipMysteryBoxCollected -= OnVipBoxCollected;
+        SubmarineAnimationController.ArriveAnimationPlaying -= OnSurfacing;
+        SubmarineAnimationController.DiscoverAnimationPlaying -= OnDiscovering;
         SubmarineAnimationController.ArriveAnimationFinished -= OnSurfaced;
         SubmarineAnimationController.DiscoverAnimationFinished -= OnDiscovered;
         SubmarineController.SubmarineControllerInitialized -= RememberSubmarine;
@@ -166,41 +169,50 @@ public sealed class InLevelController : Singleton<InLevelController>
             SpawnCollectedBoxes();
     }
 
-    private static void OpenGameOverPanel(DiveClaim claim)
+    // The claim was saved when the closing animation began.
+    private static void OpenGameOverPanel()
     {
+        var claim = Outcome.Claim!;
         Resources.ReleaseUnused();
         CrossfadeBehaviour.Instance.FullTransition(() =>
             Nav.Panel.ChangePanel(new GameOverPanelParams(claim.IsSuccess, claim.Money))
         );
     }
 
-    private static IEnumerator<Wait> AdmireCreature(DiveClaim claim)
+    private static IEnumerator<Wait> AdmireCreature()
     {
         yield return Wait.Seconds(GOPanelCallingDelayOnDiscovery);
-        OpenGameOverPanel(claim);
+        OpenGameOverPanel();
     }
 
-    /// <summary>Counts the dive and settles what it owes, before any of it is shown.</summary>
-    private DiveClaim EndDive(bool isSuccess)
+    /// <summary>
+    /// Counts the dive and saves what it owes as soon as its ending begins: the engine has stopped, so its depth and its
+    /// pay are final, and from here on a quit must lose neither.
+    /// </summary>
+    private void EndDive(bool isSuccess)
     {
         Player.DiveCount++;
         Player.DiveCountInDiscovery++;
-        var creature = isSuccess ? DiscoveryController.instance.GetCurrentDiscoveryUnit() : null;
-        var claim = new DiveClaim(
+        var score = isSuccess
+            ? DiscoveryController.instance.GetCurrentDiscoveryUnit()!.GetDepth()
+            : _submarineController!.GetFurthestDepthSeen();
+        Outcome.Claim = new DiveClaim(
             isSuccess,
             RewardCalculationUtility.CalculateEndGameMoneyReward(isSuccess),
             RewardCalculationUtility.CalculateEndGameDiamondReward(),
-            (int)(creature?.GetDepth() ?? 0),
+            (int)score,
             isSuccess ? RemoteConfig.NewDiscoveryChestRewardAmount.Value : 0
         );
-        Outcome.Claim = claim;
         SaveOutcome();
-        return claim;
     }
 
-    private void OnSurfaced() => OpenGameOverPanel(EndDive(isSuccess: false));
+    private void OnSurfacing() => EndDive(isSuccess: false);
 
-    private void OnDiscovered() => StartRoutine(AdmireCreature(EndDive(isSuccess: true)));
+    private void OnDiscovering() => EndDive(isSuccess: true);
+
+    private static void OnSurfaced() => OpenGameOverPanel();
+
+    private void OnDiscovered() => StartRoutine(AdmireCreature());
 
     /// <summary>Writes the chests carried so far into the record, to reach the disk with the next save of the stats.</summary>
     private void KeepOutcome()

@@ -19,6 +19,8 @@ public sealed class DiveOutcomeSaveData : ISaveRecord
 }
 
 /// <summary>The plain claim of a finished dive, as its end-of-dive panel would pay it.</summary>
-/// <param name="DiscoveryDepth">The creature's depth in whole metres, on a success.</param>
+/// <param name="Score">
+/// The depth in whole metres that counts for the high score: the creature's on a success, the deepest reached otherwise.
+/// </param>
 /// <param name="BonusChests">The chests of a discovery that its panel has not handed over yet.</param>
-public sealed record DiveClaim(bool IsSuccess, int Money, int Diamonds, int DiscoveryDepth, int BonusChests);
+public sealed record DiveClaim(bool IsSuccess, int Money, int Diamonds, int Score, int BonusChests);
