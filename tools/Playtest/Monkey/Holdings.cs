@@ -47,10 +47,12 @@ internal readonly record struct Goods(
 /// <summary>All that the player owns at the end of a frame, which is what a restart has to bring back.</summary>
 /// <param name="Layout">A digest of what lies on which grid and in which slot.</param>
 /// <param name="Levels">What the money, the diamonds and the dives have gone into.</param>
+/// <param name="Owed">What finished dives still owe: the claim that a start pays, and the chests for the next round.</param>
 internal readonly record struct Holdings(
     Goods Goods,
     long Layout,
-    (int Zone, int Bought, int Income, int DiamondIncome, int Modules, int Deposits) Levels
+    (int Zone, int Bought, int Income, int DiamondIncome, int Modules, int Deposits) Levels,
+    (DiveClaim? Claim, int Chests, int VipChests) Owed
 )
 {
     private static readonly PartType[] SlotTypes = [PartType.Head, PartType.Body, PartType.Engine];
@@ -65,6 +67,7 @@ internal readonly record struct Holdings(
             for (var id = 0; id < SlotCounts.Of(type, Pace.Zones); id++)
                 Add(Goods.Part(FittedLevel(type, id)), (int)type);
         var deposits = data.OfflineEarningsSaveData.Discoveries.Values.Sum(static deposit => deposit.Level);
+        var owed = data.DiveOutcomeSaveData;
         return new(
             goods,
             layout,
@@ -75,11 +78,26 @@ internal readonly record struct Holdings(
                 data.DiamondIncomeLevel,
                 data.ModuleBaseLevel,
                 deposits
-            )
+            ),
+            (owed.Claim, owed.Chests, owed.VipChests)
         );
 
         void Add(Goods content, int kind) =>
             (goods, layout) = (goods + content, (layout * 31 + kind) * 65_599 + content.Parts + content.Boxed);
+    }
+
+    /// <summary>As a start finds them that pays the claim left unpaid, before its first level is chosen.</summary>
+    public Holdings WithClaimPaid()
+    {
+        if (Owed.Claim is not { } claim)
+            return this;
+        var zone = Levels.Zone + (claim.IsSuccess ? 1 : 0);
+        return this with
+        {
+            Goods = Goods + new Goods(claim.Money, claim.Diamonds),
+            Levels = Levels with { Zone = zone },
+            Owed = (null, Owed.Chests + claim.BonusChests, Owed.VipChests),
+        };
     }
 
     private static int KindOn(Grid grid) =>

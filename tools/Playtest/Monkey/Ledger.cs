@@ -55,9 +55,10 @@ public sealed partial class Ledger
 
     private void Open(Holdings found)
     {
-        if (_inherited?.Contains(found) == false)
+        if (_inherited?.Any(left => left == found || left.WithClaimPaid() == found) == false)
             Complain($"The last run ended with {_inherited[^1]}, and this one starts with {found}.");
         _inherited = null;
+        _carriedChests = (found.Owed.Chests, found.Owed.VipChests);
         _history.Add((Time.Real, found));
 
         // Books that do not balance at a save mean that a kill would keep half an action.

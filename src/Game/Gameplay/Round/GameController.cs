@@ -94,6 +94,8 @@ public sealed class GameController : Singleton<GameController>
             ZelAdController.Instance.ToggleBannerVisibility(true);
         }
         Resources.ReleaseUnused();
+        // A dive that a quit left unclaimed moves the player on before the first level is chosen.
+        InLevelController.instance.RestoreOutcome();
         IsInitialized = true;
         Initialized.InvokeEach();
     }

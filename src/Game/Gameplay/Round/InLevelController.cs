@@ -1,16 +1,22 @@
 using Game.Scripts.Models;
 using Velmora.Foundation;
 using Velmora.Model;
+using Velmora.Scripts.Models;
 using Velmora.Scripts.Utility;
 using Velmora.Services;
 using Velmora.Tutorial.StepSystem.Data;
 using Velmora.UI;
 using ZelkorGM;
+using ZelkorGM.TolStats;
 using ZelkorNavigation;
 
 namespace Velmora.Gameplay;
 
-/// <summary>The dive session: Go, the two endings, the high score and the chests that are carried into the next round.</summary>
+/// <summary>
+/// The dive session: Go, the two endings, the high score and the chests that are carried into the next round. What a
+/// dive owes is kept in the save from the first frame of its ending on, so that a quit before its claim pays it at the
+/// next start.
+/// </summary>
 public sealed class InLevelController : Singleton<InLevelController>
 {
     private const string LastMilestoneKey = "LastMaxDistanceEventNo";
@@ -29,6 +35,7 @@ public sealed class InLevelController : Singleton<InLevelController>
     public required IReadOnlyList<float> EnvironmentCoefs { get; init; }
 
     private static PlayerData Player => PlayerData.Instance;
+    private static DiveOutcomeSaveData Outcome => Player.DiveOutcomeSaveData;
 
     public void ReleaseSubmarine()
     {
@@ -61,7 +68,39 @@ public sealed class InLevelController : Singleton<InLevelController>
 
     public int GetCollectedVipBox() => _collectedVipBoxes;
 
-    public void GainMysteryBoxReward(int amount) => _collectedBoxes += amount;
+    /// <summary>The chests of a discovery, handed over by its panel: the claim no longer owes them.</summary>
+    public void GainMysteryBoxReward(int amount)
+    {
+        _collectedBoxes += amount;
+        if (Outcome.Claim is { } claim)
+            Outcome.Claim = claim with { BonusChests = 0 };
+        KeepOutcome();
+    }
+
+    /// <summary>
+    /// Takes over the chests that earlier runs carried, and pays the plain claim of a dive whose panel the last run left
+    /// open, before the level of this run is chosen.
+    /// </summary>
+    public void RestoreOutcome()
+    {
+        (_collectedBoxes, _collectedVipBoxes) = (Outcome.Chests, Outcome.VipChests);
+        if (Outcome.Claim is not { } claim)
+            return;
+        _collectedBoxes += claim.BonusChests;
+        PayClaim(claim.IsSuccess, claim.Score, claim.Diamonds, claim.Money);
+    }
+
+    /// <summary>Pays a finished dive and forgets its claim in the same save, so that no end of the game pays it twice.</summary>
+    public void PayClaim(bool isSuccess, int score, int diamonds, long money)
+    {
+        CompareAndSetHighScore(score);
+        if (isSuccess)
+            DiscoveryController.instance.IncreaseDiscoveryLevel();
+        Player.EarnDiamond(diamonds);
+        MoneyController.instance.EarnMoney(money);
+        Outcome.Claim = null;
+        SaveOutcome();
+    }
 
     public void SpawnMysteryBox() => SpawnMysteryBox(PartTypeUtility.GetRandomPart(), Player.ModuleBaseLevel);
 
@@ -70,6 +109,7 @@ public sealed class InLevelController : Singleton<InLevelController>
     {
         ItemSpawner.instance.SpawnMysteryBox(partType, partLevel);
         _collectedBoxes--;
+        KeepOutcome();
     }
 
     public void CompareAndSetHighScore(int newScore)
@@ -101,6 +141,8 @@ public sealed class InLevelController : Singleton<InLevelController>
     {
         MysteryBox.MysteryBoxCollected += OnBoxCollected;
         VipMysteryBox.VipMysteryBoxCollected += OnVipBoxCollected;
+        SubmarineAnimationController.ArriveAnimationPlaying += OnSurfacing;
+        SubmarineAnimationController.DiscoverAnimationPlaying += OnDiscovering;
         SubmarineAnimationController.ArriveAnimationFinished += OnSurfaced;
         SubmarineAnimationController.DiscoverAnimationFinished += OnDiscovered;
         SubmarineController.SubmarineControllerInitialized += RememberSubmarine;
@@ -112,6 +154,8 @@ public sealed class InLevelController : Singleton<InLevelController>
     {
         MysteryBox.MysteryBoxCollected -= OnBoxCollected;
         VipMysteryBox.VipMysteryBoxCollected -= OnVipBoxCollected;
+        SubmarineAnimationController.ArriveAnimationPlaying -= OnSurfacing;
+        SubmarineAnimationController.DiscoverAnimationPlaying -= OnDiscovering;
         SubmarineAnimationController.ArriveAnimationFinished -= OnSurfaced;
         SubmarineAnimationController.DiscoverAnimationFinished -= OnDiscovered;
         SubmarineController.SubmarineControllerInitialized -= RememberSubmarine;
@@ -125,38 +169,64 @@ public sealed class InLevelController : Singleton<InLevelController>
             SpawnCollectedBoxes();
     }
 
-    private static void CountDive()
+    // The claim was saved when the closing animation began.
+    private static void OpenGameOverPanel()
     {
-        Player.DiveCount++;
-        Player.DiveCountInDiscovery++;
-    }
-
-    private static void OpenGameOverPanel(bool isSuccess)
-    {
+        var claim = Outcome.Claim!;
         Resources.ReleaseUnused();
         CrossfadeBehaviour.Instance.FullTransition(() =>
-            Nav.Panel.ChangePanel(
-                new GameOverPanelParams(isSuccess, RewardCalculationUtility.CalculateEndGameMoneyReward(isSuccess))
-            )
+            Nav.Panel.ChangePanel(new GameOverPanelParams(claim.IsSuccess, claim.Money))
         );
-    }
-
-    private static void OnSurfaced()
-    {
-        OpenGameOverPanel(isSuccess: false);
-        CountDive();
     }
 
     private static IEnumerator<Wait> AdmireCreature()
     {
         yield return Wait.Seconds(GOPanelCallingDelayOnDiscovery);
-        OpenGameOverPanel(isSuccess: true);
+        OpenGameOverPanel();
     }
 
-    private void OnDiscovered()
+    /// <summary>
+    /// Counts the dive and saves what it owes as soon as its ending begins: the engine has stopped, so its depth and its
+    /// pay are final, and from here on a quit must lose neither.
+    /// </summary>
+    private void EndDive(bool isSuccess)
     {
-        StartRoutine(AdmireCreature());
-        CountDive();
+        Player.DiveCount++;
+        Player.DiveCountInDiscovery++;
+        var score = isSuccess
+            ? DiscoveryController.instance.GetCurrentDiscoveryUnit()!.GetDepth()
+            : _submarineController!.GetFurthestDepthSeen();
+        Outcome.Claim = new DiveClaim(
+            isSuccess,
+            RewardCalculationUtility.CalculateEndGameMoneyReward(isSuccess),
+            RewardCalculationUtility.CalculateEndGameDiamondReward(),
+            (int)score,
+            isSuccess ? RemoteConfig.NewDiscoveryChestRewardAmount.Value : 0
+        );
+        SaveOutcome();
+    }
+
+    private void OnSurfacing() => EndDive(isSuccess: false);
+
+    private void OnDiscovering() => EndDive(isSuccess: true);
+
+    private static void OnSurfaced() => OpenGameOverPanel();
+
+    private void OnDiscovered() => StartRoutine(AdmireCreature());
+
+    /// <summary>Writes the chests carried so far into the record, to reach the disk with the next save of the stats.</summary>
+    private void KeepOutcome()
+    {
+        (Outcome.Chests, Outcome.VipChests) = (_collectedBoxes, _collectedVipBoxes);
+        Player.SaveDiveOutcomeSaveData();
+    }
+
+    // At once, and with every other changed stat: a dive's counters, its pay and what it still owes reach the disk
+    // together, or none of them does.
+    private void SaveOutcome()
+    {
+        KeepOutcome();
+        PlayerStats.SaveDirtyStats();
     }
 
     private void RememberSubmarine(SubmarineController submarine) => _submarineController = submarine;
@@ -175,5 +245,6 @@ public sealed class InLevelController : Singleton<InLevelController>
             SpawnMysteryBox();
         for (; _collectedVipBoxes > 0; _collectedVipBoxes--)
             ItemSpawner.instance.SpawnVipMysteryBox();
+        KeepOutcome();
     }
 }

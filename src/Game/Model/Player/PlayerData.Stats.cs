@@ -56,6 +56,7 @@ public sealed partial class PlayerData
             [StatKeys.MoneyAmount] = new LongStat(0, long.MaxValue),
             [StatKeys.IsOneTimeAdventurerOfferSeen] = new BoolStat(false),
             [StatKeys.LeaderboardScore] = Counter(from: 0),
+            [StatKeys.DiveOutcomeSaveData] = new StringStat("", syncRemote: false),
         };
 
     public int CurrencyAmount

@@ -14,6 +14,7 @@ public sealed partial class PlayerData
         StatKeys.OfflineEarningsSaveData
     );
     private readonly StoredRecord<MergeSaveData> _mergeSaveData = new(StatKeys.MergeSaveData);
+    private readonly StoredRecord<DiveOutcomeSaveData> _diveOutcomeSaveData = new(StatKeys.DiveOutcomeSaveData);
 
     private PlayerData() { }
 
@@ -24,6 +25,7 @@ public sealed partial class PlayerData
     public GridSaveData GridSaveData => _gridSaveData.Record;
     public OfflineEarningsSaveData OfflineEarningsSaveData => _offlineEarningsSaveData.Record;
     public MergeSaveData MergeSaveData => _mergeSaveData.Record;
+    public DiveOutcomeSaveData DiveOutcomeSaveData => _diveOutcomeSaveData.Record;
 
     public void SaveTutorialSaveData() => _tutorialSaveData.Save();
 
@@ -34,6 +36,8 @@ public sealed partial class PlayerData
     public void SaveOfflineEarningsSaveData() => _offlineEarningsSaveData.Save();
 
     public void SaveMergeSaveData() => _mergeSaveData.Save();
+
+    public void SaveDiveOutcomeSaveData() => _diveOutcomeSaveData.Save();
 
     /// <summary>Logs that a record is damaged and keeps its text as it was last saved.</summary>
     public static void KeepAside(string statKey, string reason) =>

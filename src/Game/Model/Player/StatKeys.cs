@@ -47,4 +47,7 @@ public static class StatKeys
     public const string MoneyAmount = "MoneyAmount";
     public const string IsOneTimeAdventurerOfferSeen = "IsOneTimeAdventurerOfferSeen";
     public const string LeaderboardScore = "LeaderboardScore";
+
+    /// <summary>Kept on this device only: the server's copy has never held it.</summary>
+    public const string DiveOutcomeSaveData = "DiveOutcomeSaveData";
 }

@@ -207,13 +207,7 @@ public sealed partial class GameOverPanel
         var reward = Multiplied(multiplier);
         var diamonds = RewardCalculationUtility.CalculateEndGameDiamondReward();
         BaseCurrencyElement.StopTracking?.Invoke();
-        if (_wasSuccess)
-        {
-            Session.CompareAndSetHighScore((int)Creature.GetDepth());
-            DiscoveryController.instance.IncreaseDiscoveryLevel();
-        }
-        Player.EarnDiamond(diamonds);
-        MoneyController.instance.EarnMoney(reward);
+        Session.PayClaim(_wasSuccess, _wasSuccess ? (int)Creature.GetDepth() : 0, diamonds, reward);
         Count(Group.EarnedAmountText, _resultEarnedAmount, reward, multiplier > 1 ? 0.5f : 0.01f)
             .OnComplete(() => FlyRewards(reward, diamonds));
     }
