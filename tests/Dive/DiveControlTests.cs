@@ -107,6 +107,17 @@ public class DiveControlTests
     }
 
     [Fact]
+    public void A_module_dragged_across_the_yard_does_not_set_the_course_of_the_next_dive()
+    {
+        using var save = SaveFolder.With(grids: [Head(1)], discoveryLevel: 2);
+        save.Play(static player =>
+        {
+            player.MovePart(player.Grid(0), player.Grid(3)).Dive().Wait(2);
+            Assert.Equal(0, player.Submarine.Owner.Position.X);
+        });
+    }
+
+    [Fact]
     public void A_skill_fired_during_the_drop_boosts_the_dive_from_the_water_on()
     {
         using var save = SaveFolder
