@@ -2,6 +2,9 @@ using Game.Scripts.Models;
 using Velmora.Content.Models;
 using Velmora.Content.Tuning;
 using Velmora.Gameplay;
+using Velmora.Model;
+using Velmora.UI;
+using static Velmora.Gameplay.StateController;
 using static Velmora.Gameplay.SubmarineController;
 
 namespace Velmora.Tests.Dive;
@@ -100,6 +103,43 @@ public class DiveControlTests
 
             var moved = Player.ScreenPosition(player.Submarine.Owner).X - Camera.Main!.WorldToScreen(start).X;
             Assert.InRange(moved / pixels, 0.3, 2);
+        });
+    }
+
+    [Fact]
+    public void A_module_dragged_across_the_yard_does_not_set_the_course_of_the_next_dive()
+    {
+        using var save = SaveFolder.With(grids: [Head(1)], discoveryLevel: 2);
+        save.Play(static player =>
+        {
+            player.MovePart(player.Grid(0), player.Grid(3)).Dive().Wait(2);
+            Assert.Equal(0, player.Submarine.Owner.Position.X);
+        });
+    }
+
+    [Fact]
+    public void A_skill_fired_during_the_drop_boosts_the_dive_from_the_water_on()
+    {
+        using var save = SaveFolder
+            .With(fitted: [Body(4)], discoveryLevel: 4)
+            .Set(StatKeys.ActiveSkill, (int)SkillType.SuperDive);
+        save.Play(static player =>
+        {
+            var submarine = player.Submarine;
+            var (states, firedIn) = (new List<SubmarineState>(), PositionState.Idle);
+            SubmarineStateChanged += states.Add;
+            SkillSystemController.OnSkillActivated += _ => firedIn = StateController.instance.CurrentState;
+
+            player.Go().TapWhenReachable(Scene.Find<InGamePanel>()!.InGameSkillButton);
+            player.WaitUntil(() => StateController.instance.CurrentState == PositionState.Underwater).Wait(1.5f);
+            Assert.Equal(PositionState.Falling, firedIn);
+            Assert.Equal([SubmarineState.SkillBoosted], states);
+            Assert.Equal(0, submarine.GetFuelConsumption());
+            Assert.Equal(1.4 * 1.6 / 3, submarine.GetSpeedPercentage(), 0.001);
+
+            player.WaitUntil(() => !SkillSystemController.instance.IsActive).Step(2);
+            Assert.Equal([SubmarineState.SkillBoosted, SubmarineState.Default], states);
+            Assert.True(submarine.GetFuelConsumption() > 0);
         });
     }
 

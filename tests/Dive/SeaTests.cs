@@ -53,6 +53,22 @@ public class SeaTests
         });
     }
 
+    [Fact]
+    public void No_fish_swim_on_after_the_dive_even_when_it_ended_among_them()
+    {
+        using var save = SaveFolder.With(discoveryLevel: 2);
+        save.Play(static player =>
+        {
+            static int Swimming() =>
+                ObjectPool.instance.poolDictionary.Values.Sum(pool => pool.Count(fish => fish.IsActive));
+
+            player.Go().WaitForEnding();
+            Assert.True(Swimming() > 0);
+            player.Claim().NextRound().WaitForYard().Wait(6);
+            Assert.Equal(0, Swimming());
+        });
+    }
+
     [Theory]
     [InlineData(-20, 0, 11)]
     [InlineData(-400, 12, 17)]

@@ -52,7 +52,8 @@ public class YardSaveTests
         }
 
         save.Play(player => End(player.Drag(player.Grid(1), player.Grid(0))));
-        Assert.Equal(ending != "periodic save", save.StoredRecord<MergeSaveData>().IsPartMerged(PartType.Body, 5));
+        Assert.True(save.StoredRecord<MergeSaveData>().IsPartMerged(PartType.Body, 5));
+        Assert.Equal(5, (int)save.Stored[StatKeys.HighestPartLevel]!);
         save.Play(player => End(player.Tap(Scene.Find<Velmora.UI.ModuleButton>()!)));
         save.Play(static player =>
         {

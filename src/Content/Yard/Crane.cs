@@ -12,7 +12,11 @@ internal static class Crane
     private const float HookY = YardView.Stern - YardView.WaterLine + 62;
 
     private static readonly Color Red = Color.Hex(0xF2504B);
-    private static readonly Mesh Tower = Meshes.Of(() => Mast() + Cab().Move(MastX, MastTop + 62, 0) + Jib() + Hook());
+
+    // Apart, so that the labels can be kept clear of each.
+    private static readonly Mesh Tower = Meshes.Of(() => Mast() + Cab().Move(MastX, MastTop + 62, 0));
+    private static readonly Mesh Arm = Meshes.Of(Jib);
+    private static readonly Mesh Tackle = Meshes.Of(Hook);
 
     private static readonly Mesh Ripples = Meshes.Of(() =>
         Disc(120, 24).Turn(-90, 0, 0).Paint(Palette.Outline.WithAlpha(0.25f))
@@ -25,6 +29,8 @@ internal static class Crane
         level.Add(new AboveWater(site));
         site.LocalScale = new(view.Pixel);
         site.AddModel("Tower", Tower, at: new(0, 0, -90));
+        site.AddModel("Jib", Arm, at: new(0, 0, -90));
+        site.AddModel("Hook", Tackle, at: new(0, 0, -90));
         site.AddModel("Ripples", Ripples, Toon.Glass, new(0, 14, 0))
             .Add(new IdleMotion { Pulse = new(0.08f, 0, 0.08f), Period = 3.2f });
         return site;

@@ -16,6 +16,17 @@ internal static class Levels
     // Screen pixels from the middle: clear of the widest submarine's gear and of the menu buttons.
     private const float HullLabelX = 300;
 
+    // No label stands further left than this, in screen pixels from the middle: there stands the crane's cab.
+    private const float CraneClearX = -185;
+
+    // Three or four engines leave no room above them under the jib. Their labels stand in a row at the height of the
+    // propellers, in screen pixels above the top of the submarine, apart around the hook: the width of an "EMPTY" label
+    // apart, and the outer ones lower, clear of the cab.
+    private const float EngineRowAboveTop = 30;
+    private const float HookClearX = 34;
+    private const float EngineRowPitch = 114;
+    private const float OuterEngineDrop = 60;
+
     private static readonly Color EmptyLabel = Color.Hex(0x9AA8D0);
 
     private static readonly Material Vacancy = new()
@@ -79,8 +90,32 @@ internal static class Levels
                 ),
             }
         );
-        component.SetComponentUI(AddLabel(slot, place, view));
+        component.SetComponentUI(AddLabel(slot, place, fellows, view));
         return component;
+    }
+
+    /// <summary>Where the label stands, in screen pixels from its slot, and whether it stands beside the slot.</summary>
+    private static (Vector2 Spot, bool IsBeside) LabelSpot(SlotPlace place, SlotPlace[] fellows, YardView view)
+    {
+        // The screen is the world mirrored: world +x is the screen's left.
+        var slot = new Vector2(-place.Position.X, place.Position.Y) / view.Pixel;
+        if (place.Type == PartType.Engine && fellows.Length > 2)
+        {
+            var onLeft = slot.X < 0;
+            var inward = fellows.Count(other =>
+                onLeft
+                    ? other.Position.X > 0 && other.Position.X < place.Position.X
+                    : other.Position.X <= 0 && other.Position.X > place.Position.X
+            );
+            var x = (HookClearX + EngineRowPitch * (inward + 0.5f)) * (onLeft ? -1 : 1);
+            var y = (YardView.Stern - YardView.Nose) / 2 + EngineRowAboveTop - OuterEngineDrop * inward;
+            var row = new Vector2(x, y) - slot;
+            return (row, Math.Abs(row.X) > row.Y);
+        }
+        var spot = new Vector2(-place.Label.X, place.Label.Y) / view.Pixel;
+        var isBeside = Math.Abs(spot.X) > spot.Y;
+        spot = isBeside && place.Type != PartType.Engine ? spot with { X = HullLabelX } : spot + new Vector2(0, 6);
+        return (spot with { X = Math.Max(spot.X, CraneClearX - slot.X) }, isBeside);
     }
 
     // A slot is hit well beyond its module wherever no other slot lies: sideways, below the head, above the engines.
@@ -103,7 +138,7 @@ internal static class Levels
         };
     }
 
-    private static SubmarineComponentUI AddLabel(SceneObject slot, SlotPlace place, YardView view)
+    private static SubmarineComponentUI AddLabel(SceneObject slot, SlotPlace place, SlotPlace[] fellows, YardView view)
     {
         var visuals = slot.AddChild("Label");
         var vacancy = visuals.AddChild(ModuleModels.Ghost(place.Type));
@@ -111,9 +146,7 @@ internal static class Levels
         vacancy.Get<MeshRenderer>().Material = Vacancy;
 
         var sign = visuals.AddSign(default, view.Pixel);
-        var spot = new Vector2(-place.Label.X, place.Label.Y) / view.Pixel;
-        var isBeside = Math.Abs(spot.X) > spot.Y;
-        spot = isBeside && place.Type != PartType.Engine ? spot with { X = HullLabelX } : spot + new Vector2(0, 6);
+        var (spot, isBeside) = LabelSpot(place, fellows, view);
         var reach = (isBeside ? place.Size.X : place.Size.Y) * 0.3f / view.Pixel;
         sign.AddLeader(Vector2.Normalize(spot) * reach, spot);
         var (plate, levelText) = sign.AddBadge(spot, default);

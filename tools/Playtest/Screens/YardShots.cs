@@ -11,6 +11,7 @@ internal sealed class YardShots : IAlbum
 {
     public IEnumerable<Shot> Shots =>
         [
+            .. FullSubmarines,
             new("yard", player => WithBoxes(player).Wait(1)) { Save = save => Stock(save, zone: 4) },
             new("yard-first-start", player => player.WaitForYard().Wait(1)),
             new("yard-last-zone", player => WithBoxes(player).Wait(1)) { Save = save => Stock(save, zone: 19) },
@@ -27,7 +28,19 @@ internal sealed class YardShots : IAlbum
             },
         ];
 
-    private static void Stock(SaveFolder save, int zone) =>
+    /// <summary>Every slot fitted, so that each label shows a level: the crowd that a long submarine has to lay out.</summary>
+    private static IEnumerable<Shot> FullSubmarines =>
+        new[] { 1, 9, 12, 19 }.Select(zone => new Shot(
+            $"yard-zone-{zone}",
+            player => player.WaitForYard().ClosePopups().Wait(1)
+        )
+        {
+            Save = save =>
+                Stock(save, zone)
+                    .SetFitted(Head(5), Body(5), Body(6), Body(7), Engine(5), Engine(6), Engine(7), Engine(8)),
+        });
+
+    private static SaveFolder Stock(SaveFolder save, int zone) =>
         save.Set(StatKeys.DiscoveryLevel, zone)
             .Set(StatKeys.MoneyAmount, 2400)
             .Set(StatKeys.DiamondAmount, 1500)

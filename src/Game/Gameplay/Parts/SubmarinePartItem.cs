@@ -18,6 +18,7 @@ public sealed class SubmarinePartItem : SubmarinePart
     private Grid? _connectedGrid;
     private bool _isOnHand;
     private bool _isMerging;
+    private BoosterOfferPopupParams? _boosterOffer;
 
     public static event Action? Merged;
     public static event Action? Assembled;
@@ -80,7 +81,11 @@ public sealed class SubmarinePartItem : SubmarinePart
     {
         if (submarinePart is not SubmarinePartItem other || !CanMerge(other))
             return false;
+        _boosterOffer = FindBoosterOffer();
         _isMerging = true;
+        // The grid record takes the merged level at once, and every save of the merge's frames must agree with it.
+        CountTowardsHighestLevel();
+        PlayerData.Instance.MergeSaveData.AddMergeData(PartType, SettledLevel);
         GetConnectedGrid().ChangeGridPart();
         other.GetConnectedGrid().ClearGrid();
         MergeAnimator.instance.AnimateMerge(this, other, Merge, isMergingWithMain);
@@ -96,33 +101,33 @@ public sealed class SubmarinePartItem : SubmarinePart
     }
 
     internal void CountTowardsHighestLevel() =>
-        PlayerData.Instance.HighestPartLevel = Math.Max(PlayerData.Instance.HighestPartLevel, PartLevel);
+        PlayerData.Instance.HighestPartLevel = Math.Max(PlayerData.Instance.HighestPartLevel, SettledLevel);
 
     private bool CanMerge(SubmarinePartItem other) =>
         other.GetPartId() == GetPartId() && (PartLevel == 0 || TryGetNextPart(out _));
 
     private void Merge()
     {
-        OfferBooster();
+        if (_boosterOffer is not null)
+            Nav.Popup.Register(_boosterOffer);
+        _boosterOffer = null;
         _isMerging = false;
         PartLevel++;
         RebuildModels();
-        CountTowardsHighestLevel();
         Merged?.Invoke();
-        PlayerData.Instance.MergeSaveData.AddMergeData(PartType, PartLevel);
         GetConnectedGrid().ChangeGridPart();
     }
 
-    /// <summary>Once for each new best engine that the player merges. It runs before the level rises.</summary>
-    private void OfferBooster()
+    /// <summary>Once for each new best engine that the player merges, judged before the merge is recorded.</summary>
+    private BoosterOfferPopupParams? FindBoosterOffer()
     {
         if (!RemoteConfig.BoosterOfferEnabled.Value || PartType != PartType.Engine || !TryGetNextPart(out var next))
-            return;
+            return null;
         if (TutorialStepController.Instance.IsAnySequenceActive)
-            return;
+            return null;
         PlayerData.Instance.MergeSaveData.TryGetHighestLevelMergedPart(PartType, out var best);
-        if (next.PartLevel >= RemoteConfig.BoosterOfferMinimumLevel.Value && next.PartLevel > best)
-            Nav.Popup.Register(new BoosterOfferPopupParams(Definition!, next));
+        var isNewBest = next.PartLevel >= RemoteConfig.BoosterOfferMinimumLevel.Value && next.PartLevel > best;
+        return isNewBest ? new BoosterOfferPopupParams(Definition!, next) : null;
     }
 
     private void RebuildModels()

@@ -28,7 +28,7 @@ public sealed class FishSpawner : Component
 
     public void ToggleSpawnFish(bool isOn)
     {
-        // A dive that ends in here never leaves, so the last round's routine may still be running.
+        // One spawner runs one routine, however often it is switched on.
         StopSpawn();
         _isActive = isOn;
         if (isOn)

@@ -19,12 +19,14 @@ public sealed class FishSpawnersPositionsController : Singleton<FishSpawnersPosi
     {
         SubmarineController.SubmarineControllerInitialized += Follow;
         SubmarineAnimationController.EndingPlaying += StopFollowing;
+        LevelBehaviour.Completed += StopSpawners;
     }
 
     protected override void OnDisable()
     {
         SubmarineController.SubmarineControllerInitialized -= Follow;
         SubmarineAnimationController.EndingPlaying -= StopFollowing;
+        LevelBehaviour.Completed -= StopSpawners;
     }
 
     private void Follow(SubmarineController submarine)
@@ -34,6 +36,13 @@ public sealed class FishSpawnersPositionsController : Singleton<FishSpawnersPosi
     }
 
     private void StopFollowing() => _submarineTransform = null;
+
+    // A dive that ends inside an activator never leaves it: a submarine that is destroyed raises no trigger exit.
+    private void StopSpawners()
+    {
+        foreach (var activator in FishActivators)
+            activator.StopSpawner();
+    }
 
     private void PlaceNextActivator()
     {

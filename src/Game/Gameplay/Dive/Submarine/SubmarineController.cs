@@ -33,6 +33,7 @@ public sealed class SubmarineController : Component
     private float _maxSpeed;
     private float _movementSpeed;
     private float _skillSpeedMultiplier;
+    private bool _isSkillWaitingForWater;
     private Tween? _changeSpeedTween;
 
     private Vector3 _oldPos;
@@ -165,6 +166,10 @@ public sealed class SubmarineController : Component
         _maxSpeed = 3 * _speed;
         _estimatedTime = _maxFuel / FuelConsumptionBase * Time.FixedStep;
         SubmarineStatsInitialized?.Invoke(this);
+        if (!_isSkillWaitingForWater)
+            return;
+        _isSkillWaitingForWater = false;
+        ChangeSubmarineState(SubmarineState.SkillBoosted);
     }
 
     private void StartEngine()
@@ -199,10 +204,16 @@ public sealed class SubmarineController : Component
     private void OnSkillActivated(SkillType skill)
     {
         _skillSpeedMultiplier = SkillSystemController.instance.GetBoostSkillEffectAmountBySkillType(skill);
+        // The button shows from the drop on: a skill fired in the air boosts the dive for what is left of its time.
+        _isSkillWaitingForWater = StateController.instance.CurrentState == PositionState.Falling;
         ChangeSubmarineState(SubmarineState.SkillBoosted);
     }
 
-    private void OnSkillDeactivated(SkillType skill) => ChangeSubmarineState(SubmarineState.Default);
+    private void OnSkillDeactivated(SkillType skill)
+    {
+        _isSkillWaitingForWater = false;
+        ChangeSubmarineState(SubmarineState.Default);
+    }
 
     private void Steer()
     {
