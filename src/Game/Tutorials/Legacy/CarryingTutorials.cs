@@ -22,6 +22,8 @@ public abstract class CarryingTutorial : BaseTutorialBehaviour
 /// <summary>Carries a part to a slot that takes it. It supplies such a part, and is skipped where there can be none.</summary>
 public sealed class AssembleTutorialBehaviour : CarryingTutorial
 {
+    private const string SupplyNote = "Item was not found for tutorial, instantiating an extra one";
+
     private SubmarinePartItem? _part;
     private List<SubmarineComponent> _emptySlots = [];
     private bool _hasLooked;
@@ -58,8 +60,6 @@ public sealed class AssembleTutorialBehaviour : CarryingTutorial
         else if (!_part.IsLive() && Submarine is not null)
             Replay();
     }
-
-    private const string SupplyNote = "Item was not found for tutorial, instantiating an extra one";
 }
 
 /// <summary>The parts before it came by chance and Go is locked, so it sees to it that two of them match.</summary>
