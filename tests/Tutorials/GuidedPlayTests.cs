@@ -74,6 +74,33 @@ public sealed class GuidedPlayTests
         });
     }
 
+    [Fact]
+    public void The_offline_earnings_lesson_pays_for_its_upgrade_once_however_often_the_game_is_killed()
+    {
+        using var save = SaveFolder.With(discoveryLevel: 3).SetTutorialsDue(0, OfflineEarningsSequence);
+        long price = 0;
+        save.Play(player =>
+        {
+            player.PlayUntil(static () => Player.IsHandShowing);
+            price = Data.MoneyAmount;
+            // Long enough for the stat store's periodic save.
+            player.Wait(16).Kill();
+        });
+        save.Play(player =>
+        {
+            player.PlayUntil(static () => Player.IsHandShowing);
+            Assert.Equal(price, Data.MoneyAmount);
+            player.ObeyHint().ObeyHint().Step().Kill();
+        });
+        save.Play(static player =>
+        {
+            player.PlayUntil(static () => Player.IsHandShowing);
+            Assert.Equal(0, Data.MoneyAmount);
+            player.PlayUntil(static () => Data.TutorialSaveData.IsSequenceCompleted(OfflineEarningsSequence));
+        });
+        Assert.True(price > 0);
+    }
+
     [Theory]
     [InlineData(MergeOnGridSequence, 1, 5)]
     [InlineData(MergeOnSubMarineSequence, 1, 3)]

@@ -7,6 +7,8 @@ using Velmora.UI;
 
 namespace Velmora.Tests.Tutorials;
 
+using static Modules;
+
 public sealed class LegacyTutorialTests
 {
     private static PlayerData Data => PlayerData.Instance;
@@ -66,6 +68,50 @@ public sealed class LegacyTutorialTests
             }
         });
         save.Play(static player => Assert.Null(Hint));
+    }
+
+    [Theory]
+    [InlineData("an empty slot")]
+    [InlineData("slots that take no part on the grids")]
+    [InlineData("no money and no room")]
+    public void The_older_list_leads_a_player_who_follows_its_hand_to_a_dive(string yard)
+    {
+        using var save = (
+            yard switch
+            {
+                "an empty slot" => SaveFolder.With(
+                    grids: [Engine(1)],
+                    fitted: [Engine(6)],
+                    discoveryLevel: 9,
+                    money: 50
+                ),
+                "slots that take no part on the grids" => SaveFolder.With(
+                    grids: [Engine(1), Body(2)],
+                    fitted: [Engine(4), Body(3), Head(3)],
+                    money: 50
+                ),
+                _ => SaveFolder.With(grids: [.. Enumerable.Repeat<PartData?>(Head(4), 12)]),
+            }
+        ).Set(StatKeys.IsTutorialFinished, false);
+        save.Play(static player =>
+        {
+            player.Buy().WaitForYard();
+            Assert.IsType<AssembleTutorialBehaviour>(Hint);
+            var (from, to) = WatchOneCarry(player);
+            player.Drag(from, to).WaitForYard().Step(2);
+            Assert.IsType<GoTutorial>(Hint);
+            player.Dive();
+        });
+    }
+
+    /// <summary>Where the hand grips and where it lets go: it jumps back from the one to the other.</summary>
+    private static (Vector2 From, Vector2 To) WatchOneCarry(Player player)
+    {
+        List<Vector2> spots = [];
+        for (var frame = 0; frame < 200; frame++, player.Step())
+            spots.Add(Hint!.Face.HandImage.Position.AsVector2());
+        var jump = Enumerable.Range(1, spots.Count - 1).MaxBy(i => Vector2.Distance(spots[i - 1], spots[i]));
+        return (spots[jump], spots[jump - 1]);
     }
 
     [Fact]

@@ -109,6 +109,23 @@ public sealed class NoWayOutTests
     }
 
     [Fact]
+    public void The_offline_earnings_lesson_passes_over_an_upgrade_that_the_first_zone_can_no_longer_take()
+    {
+        var deposits = new OfflineEarningsSaveData();
+        (deposits.Discoveries[1], deposits.Discoveries[2]) = (new(0, 0, level: 9), new(0, 0, level: 0));
+        using var save = SaveFolder
+            .With(discoveryLevel: 3)
+            .SetTutorialsDue(0, OfflineEarningsSequence)
+            .SetRecord(deposits);
+        save.Play(static player =>
+        {
+            player.FollowHand();
+            Assert.True(IsDone(OfflineEarningsSequence));
+            Assert.Equal(9, PlayerData.Instance.OfflineEarningsSaveData.Discoveries[1].Level);
+        });
+    }
+
+    [Fact]
     public void Skipping_the_tutorials_in_the_middle_of_a_step_frees_the_yard()
     {
         using var save = new SaveFolder();

@@ -18,7 +18,7 @@ internal static class HandRig
         {
             [TextPosition.Top] = AddCaption(spot, Vector2.UnitY, 160),
             [TextPosition.Down] = AddCaption(spot, -Vector2.UnitY, 280),
-            [TextPosition.Right] = AddCaption(spot.AddRect("Above the wrist", 0, 50), Vector2.UnitX, 130),
+            [TextPosition.Right] = AddCaption(spot.AddRect("Above the wrist", 0, 50), Vector2.UnitX, 190),
             [TextPosition.Left] = AddCaption(spot, -Vector2.UnitX, 130),
         };
         var rotationPivot = spot.AddRect("Rotation pivot");

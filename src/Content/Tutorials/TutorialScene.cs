@@ -22,6 +22,8 @@ internal static class TutorialScene
     private const float FromLeft = -138;
     private const float FromRight = 52;
 
+    private const float BelowNextRow = -70;
+
     private static readonly PortraitSprite Chest = new(320, ChestModels.Chest) { Turn = new(14, 20, 0) };
 
     public static void Build(SceneObject root)
@@ -107,8 +109,15 @@ internal static class TutorialScene
             Steps =
             [
                 new OpenOfflineEarningsStep(HandOnMenu(menu), menu) { FocusImage = AddHalo(menu) },
-                new OfflineEarningsUpgradeStep(HandOn(upgrade, 128, -36), upgrade),
-                new OfflineEarningsClaimStep(HandOn(claim, -112, -36, FromLowerLeft), claim),
+                // Below the next row, so that the caption stays clear of the row it is about and of that row's buttons.
+                new OfflineEarningsUpgradeStep(HandOn(upgrade, -112, -36, FromLowerLeft), upgrade)
+                {
+                    CaptionShift = BelowNextRow,
+                },
+                new OfflineEarningsClaimStep(HandOn(claim, -112, -36, FromLowerLeft), claim)
+                {
+                    CaptionShift = BelowNextRow,
+                },
             ],
         };
     }

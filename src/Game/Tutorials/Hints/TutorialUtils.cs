@@ -30,6 +30,13 @@ public static class TutorialUtils
             return tutorial;
         }
 
+        /// <summary>Moves one of the hand's captions up or down from its place, until the hint stops.</summary>
+        public T SetHandTextAnchoredYPosition(TextPosition position, float y)
+        {
+            tutorial.Hand.Texts[position].AnchoredYPosition = y;
+            return tutorial;
+        }
+
         public T SetHand(TutorialHandBehaviour hand)
         {
             tutorial.Hand = hand;

@@ -24,9 +24,8 @@ public abstract class BaseTutorialBehaviour : Component
         (_onComplete, SpeedMultiplier) = (onComplete, speedMultiplier);
         if (text.Length > 0)
             Face.Text.Value = text;
-        HandImage.LocalScale = new(InitialScale);
         Subscribe();
-        Loop().Looped(Tween.Forever, LoopKind);
+        Replay();
     }
 
     public virtual void OnFinish()
@@ -54,6 +53,22 @@ public abstract class BaseTutorialBehaviour : Component
 
     /// <summary>One pass of the hand's motion, with the hand as its target.</summary>
     protected abstract Tween Loop();
+
+    /// <summary>
+    /// Every frame while the hint plays: a hint must not hold the player up when what it asks for cannot be done, or
+    /// has been done in a way that no event tells.
+    /// </summary>
+    protected virtual void Watch() { }
+
+    /// <summary>Starts the motion again, for a target that has moved.</summary>
+    protected void Replay()
+    {
+        HandImage.KillTweens();
+        HandImage.LocalScale = new(InitialScale);
+        Loop().Looped(Tween.Forever, LoopKind);
+    }
+
+    protected override void OnFrame() => Watch();
 
     protected override void OnDisable() => Unsubscribe();
 

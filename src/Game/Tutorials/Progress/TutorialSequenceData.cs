@@ -11,6 +11,10 @@ public sealed class TutorialSequenceData
     /// <summary>The step that was started last.</summary>
     public int ActiveStepIndex { get; set; } = -1;
 
+    /// <summary>Whether the sequence has paid what it gives for its lesson. A lesson that is started again pays no more.</summary>
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public bool IsMoneyGranted { get; set; }
+
     [JsonIgnore]
     public bool IsValid => ActiveStepIndex >= 0;
 }

@@ -74,6 +74,9 @@ public sealed class RotateSequence() : DiveSequence(TutorialSequenceType.RotateS
 /// <summary>Stops the first dive with a skill until the player fires it.</summary>
 public sealed class UseSkillSequence() : DiveSequence(TutorialSequenceType.UseSkillSequence)
 {
+    // Its step holds the dive still, and it does not begin once a dive is over.
+    protected override void OnDiveEnded() { }
+
     protected override void OnReleased() =>
         Tween.After(2, () => ZelGm.RemoteSettings.DoAfterInitialized(TriggerIfUnlocked)).Unscaled();
 

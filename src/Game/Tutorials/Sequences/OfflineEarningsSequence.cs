@@ -18,8 +18,11 @@ public sealed class OfflineEarningsSequence() : YardSequence(TutorialSequenceTyp
 
     private static OfflineEarningsSaveData Deposits => Player.OfflineEarningsSaveData;
 
+    private TutorialSequenceData _record = new();
+
     protected override void OnInitialize(TutorialSequenceData data)
     {
+        _record = data;
         // A resumed step needs the popup that the first one opens.
         if (data.ActiveStepIndex != 0)
             StepQueue.Insert(0, Steps[0]);
@@ -36,7 +39,7 @@ public sealed class OfflineEarningsSequence() : YardSequence(TutorialSequenceTyp
     {
         if (Deposits.TryCalculateUpgradeCost(Zone, out var cost))
         {
-            Player.EarnCurrency(cost);
+            GrantOnce(cost);
             Deposits.Changed -= OnDepositsChanged;
             Deposits.Changed += OnDepositsChanged;
         }
@@ -50,6 +53,16 @@ public sealed class OfflineEarningsSequence() : YardSequence(TutorialSequenceTyp
         base.OnDispose();
         Deposits.Changed -= OnDepositsChanged;
         Scroll.Enabled = true;
+    }
+
+    // A start after a restart would otherwise pay again. The money and the mark reach the disk together.
+    private void GrantOnce(int cost)
+    {
+        if (_record.IsMoneyGranted)
+            return;
+        Player.EarnCurrency(cost);
+        _record.IsMoneyGranted = true;
+        TutorialStepController.Instance.Save();
     }
 
     private static void FillDeposit() => OfflineEarningsController.Instance.SetDiscoveryEarnMax(Zone);

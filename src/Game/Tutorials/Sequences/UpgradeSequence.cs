@@ -20,7 +20,9 @@ public sealed class UpgradeSequence() : TutorialSequence(TutorialSequenceType.Up
 
     private void OnOpened()
     {
-        if (UpgradeUtility.TryGetModuleCost(out var cost) && Player.DiamondAmount >= cost)
-            Trigger();
+        if (!UpgradeUtility.TryGetModuleCost(out var cost) || Player.DiamondAmount < cost)
+            return;
+        UpgradePopup.Opened -= OnOpened;
+        Trigger();
     }
 }

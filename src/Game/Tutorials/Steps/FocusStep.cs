@@ -15,6 +15,9 @@ public abstract class FocusStep(SceneObject handPoint, string caption, TextPosit
     /// <summary>Shown together with the hint.</summary>
     public SceneObject? FocusImage { get; init; }
 
+    /// <summary>How far the caption stands from its place beside the hand, upwards, to keep clear of what is around.</summary>
+    public float CaptionShift { get; init; }
+
     protected abstract Button Target { get; }
     protected virtual UiObject Lifted => Target.Rect;
     protected virtual bool Pulses => true;
@@ -47,6 +50,7 @@ public abstract class FocusStep(SceneObject handPoint, string caption, TextPosit
             .SetHandFollow(true)
             .SetFocus(Lifted, darkness)
             .SetHandText(caption, position)
+            .SetHandTextAnchoredYPosition(position, CaptionShift)
             .OnStop(() => FocusImage?.Active = false);
         return Pulses ? hint.AnimateTapping(Lifted) : hint;
     }

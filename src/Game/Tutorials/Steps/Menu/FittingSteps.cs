@@ -33,31 +33,22 @@ public abstract class FittingStep(PartType type, string caption, TextPosition po
             ShowTheWay(InLevelController.instance.GetSubmarineController()!.GetSubmarinePartsController());
     }
 
-    private static bool Takes(SubmarineComponent slot, int level) =>
-        level > slot.GetPartLevel() || (level == slot.GetPartLevel() && slot.HasNextPart());
-
     private void ShowTheWay(SubmarinePartsController submarine)
     {
         StopHint();
         _emptySlots = [.. submarine.Slots.Where(static slot => slot.GetPartLevel() == 0)];
-        var slots = submarine.Slots.Where(slot => slot.PartType == type && slot.HasNextPart()).ToList();
-        if (FindPartFor(slots) is null && slots.Count > 0)
-        {
-            EngineLog.Info(supplyNote);
-            ItemSpawner.instance.SpawnItem(type, Math.Max(1, slots.Min(static slot => slot.GetPartLevel())));
-        }
-        if ((_part = FindPartFor(slots)) is not { } part)
+        if (
+            Fitting.Supply(submarine.Slots.Where(slot => slot.PartType == type), supplyNote) is not (var part, var slot)
+        )
         {
             Complete();
             return;
         }
+        _part = part;
         // The middle of what catches the drop: a propeller may stand out of it.
-        var target = slots.First(slot => Takes(slot, part.PartLevel)).Owner.Get<BoxCollider>().WorldCenter;
+        var target = slot.Owner.Get<BoxCollider>().WorldCenter;
         Show(TutorialController.PlayAssembleTutorial(part.Owner, target).SetHandText(caption, position));
     }
-
-    private SubmarinePartItem? FindPartFor(List<SubmarineComponent> slots) =>
-        GridsController.instance.FindParts(type).Find(part => slots.Exists(slot => Takes(slot, part.PartLevel)));
 }
 
 public sealed class AssembleStep()

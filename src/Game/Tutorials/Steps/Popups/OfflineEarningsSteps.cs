@@ -27,13 +27,13 @@ public sealed class OpenOfflineEarningsStep(UiObject tutorialHandPOint, Button o
 }
 
 public sealed class OfflineEarningsUpgradeStep(UiObject tutorialHandPOint, Button upgradeButton)
-    : ClickStep(tutorialHandPOint, upgradeButton, "Click to Upgrade", TextPosition.Top)
+    : ClickStep(tutorialHandPOint, upgradeButton, "Click to Upgrade", TextPosition.Down)
 {
     protected override bool Pulses => false;
 }
 
 public sealed class OfflineEarningsClaimStep(UiObject tutorialHandPOint, Button claimButton)
-    : ClickStep(tutorialHandPOint, claimButton, "Click to Collect", TextPosition.Top)
+    : ClickStep(tutorialHandPOint, claimButton, "Click to Collect", TextPosition.Down)
 {
     protected override bool Pulses => false;
 }
