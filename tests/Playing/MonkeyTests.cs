@@ -6,12 +6,12 @@ namespace Velmora.Tests.Playing;
 /// <summary>The monkey must count what the game does wrong, and nothing that the game is right to do.</summary>
 public class MonkeyTests
 {
-    [Fact]
-    public void A_network_cut_in_the_splash_is_no_fault()
-    {
-        // This seed cuts the network 0.3 s into the first start, before the attribution upload of a new install.
-        Assert.Empty(MonkeyRun.Play(seed: 232362, seconds: 0.6).Errors);
-    }
+    // Seeds that once failed on what the game was right to do.
+    [Theory]
+    [InlineData(232362, 0.6)] // cuts the network in the splash, before the attribution upload of a new install
+    [InlineData(216101, 120)] // starts the skill lesson while the player follows the swerve hint, finger down
+    public void The_monkey_counts_no_fault_where_the_game_does_right(int seed, double seconds) =>
+        Assert.Empty(MonkeyRun.Play(seed, seconds).Errors);
 
     [Theory]
     [InlineData(false, 0)]
