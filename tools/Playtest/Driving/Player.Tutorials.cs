@@ -11,6 +11,9 @@ public sealed partial class Player
 {
     private const float ReadingSeconds = 0.35f;
 
+    // The hand of a tap hint is down for less than a second of each round.
+    private const float LongestTapSeconds = 1.5f;
+
     public static TutorialHandBehaviour Hand => TutorialResources.Instance.Hand;
     public static IReadOnlyList<TutorialSequence> Lessons => TutorialStepController.Instance.Sequences;
 
@@ -45,20 +48,31 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Mirrors the hand with the pointer until its step is over. Told to hold, it holds until told to let go.</summary>
+    /// <summary>
+    /// Mirrors the hand with the pointer until its step is over. Told to hold, it holds until told to let go; told to
+    /// click, it lets go after a tap's time, whatever the hand does.
+    /// </summary>
     public Player ObeyHint()
     {
         var (steps, caption, deadline) = (RunningSteps, HandCaption?.Value ?? "", Time.Real + 30);
+        var asksForClick = caption.StartsWith("Click", StringComparison.Ordinal);
+        var pressedAt = Time.Real;
         Wait(ReadingSeconds);
         while (IsHandShowing && RunningSteps.SequenceEqual(steps))
         {
             if (Time.Real > deadline)
                 throw Failure($"Doing what the hand shows for \"{caption}\" leads nowhere.");
             var spot = Hand.Owner.Position.AsVector2();
-            if (IsHandDown == Input.IsPointerDown)
+            // A hint that was refused while another played shows its caption on a hand left in the other's pose.
+            if (asksForClick && Input.IsPointerDown && Time.Real - pressedAt > LongestTapSeconds)
+                Release();
+            else if (IsHandDown == Input.IsPointerDown)
                 MoveTo(spot, frames: 1);
             else if (IsHandDown)
+            {
+                pressedAt = Time.Real;
                 Press(spot);
+            }
             else
                 Release();
         }

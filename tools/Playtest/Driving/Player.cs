@@ -17,7 +17,7 @@ public sealed partial class Player
         EngineLog.Written += entry =>
         {
             _log.Add(entry);
-            if (entry.Level >= LogLevel.Error)
+            if (entry.Level >= LogLevel.Error && Excuse?.Invoke(entry) != true)
                 _errors.Add(entry);
         };
     }
@@ -36,6 +36,9 @@ public sealed partial class Player
 
     /// <summary>The logged errors and exceptions that nobody has excused. A run that ends with any fails.</summary>
     public IReadOnlyList<LogEntry> Errors => _errors;
+
+    /// <summary>Tells, as each error is logged, whether the game was right to log it; an excused error stays in the log only.</summary>
+    public Func<LogEntry, bool>? Excuse { get; set; }
 
     /// <summary>Excuses the errors so far that hold the text; there must be at least one.</summary>
     public Player ExpectError(string text) =>

@@ -3,7 +3,7 @@ using Velmora.Gameplay;
 namespace Velmora.Playtest;
 
 /// <summary>The monkey's time with one save, over several starts of the game. It ends at the first failure.</summary>
-internal sealed class MonkeyRun(int seed, double seconds)
+public sealed class MonkeyRun(int seed, double seconds)
 {
     private const int Starts = 4;
     private const int InputsShown = 40;
@@ -44,6 +44,7 @@ internal sealed class MonkeyRun(int seed, double seconds)
     /// <summary>A start ends in mid-burst, and the next one checks what that left. The last start does only that.</summary>
     private void PlayOneStart(Player player, bool isLast)
     {
+        LostNetwork.ExcuseIn(player);
         var ledger = new Ledger(player, _bequest);
         var monkey = new Monkey(player, _dice, Note);
         LevelBehaviour.Completed += () => Rounds++;
