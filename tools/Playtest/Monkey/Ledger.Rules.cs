@@ -22,6 +22,7 @@ public sealed partial class Ledger
     private (Goods Plain, Goods[] Multiplied)? _unclaimedDive;
     private (int Plain, int Vip) _carriedChests;
     private bool _isInEarningsLesson;
+    private bool _wasEarningsLessonPaid;
 
     // As they were when the frame began.
     private int _freeGrids;
@@ -130,16 +131,25 @@ public sealed partial class Ledger
             };
     }
 
-    /// <summary>The lesson on offline earnings pays for the upgrade that it asks for, and keeps the deposit full.</summary>
+    /// <summary>
+    /// The lesson on offline earnings pays for the upgrade that it asks for, once however often it starts, and keeps the
+    /// deposit full.
+    /// </summary>
     private void EnterLessonGrant()
     {
-        var isOn = Player.Lessons.Any(static lesson =>
+        _isInEarningsLesson = Player.Lessons.Any(static lesson =>
             lesson.Id == TutorialSequenceType.OfflineEarningsSequence && (lesson.IsActive || lesson.IsWaitingForScreens)
         );
-        if (isOn && !_isInEarningsLesson && Data.OfflineEarningsSaveData.TryCalculateUpgradeCost(1, out var cost))
+        var isPaid = IsEarningsLessonPaid;
+        if (isPaid && !_wasEarningsLessonPaid && Data.OfflineEarningsSaveData.TryCalculateUpgradeCost(1, out var cost))
             _due += new Goods(Money: cost);
-        _isInEarningsLesson = isOn;
+        _wasEarningsLessonPaid = isPaid;
     }
+
+    private static bool IsEarningsLessonPaid =>
+        Data.TutorialSaveData.Sequences.Any(static lesson =>
+            lesson.Id == TutorialSequenceType.OfflineEarningsSequence && lesson.IsMoneyGranted
+        );
 
     private void WatchDives()
     {

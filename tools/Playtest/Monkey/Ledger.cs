@@ -59,6 +59,7 @@ public sealed partial class Ledger
             Complain($"The last run ended with {_inherited[^1]}, and this one starts with {found}.");
         _inherited = null;
         _carriedChests = (found.Owed.Chests, found.Owed.VipChests);
+        _wasEarningsLessonPaid = IsEarningsLessonPaid;
         _history.Add((Time.Real, found));
 
         // Books that do not balance at a save mean that a kill would keep half an action.
