@@ -2,7 +2,8 @@ namespace Velmora.Rendering;
 
 /// <summary>
 /// The pixels of sprites. Each is made anew for every doubling of the area at which it is shown, which keeps it crisp
-/// in any window; until that is done, the nearest size that exists stands in.
+/// in any window; until that is done, the nearest size that exists stands in. A size that is wanted only for a moment
+/// is not made at all.
 /// </summary>
 internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
 {
@@ -26,6 +27,9 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     private readonly Queue<Sitting> _sittings = new();
     private Dictionary<Sprite, Sizes> _sprites = [];
 
+    /// <summary>While true, every size is painted as soon as it is asked for, so that the frame is exact.</summary>
+    public bool IsThorough { get; set; }
+
     /// <param name="density">The pixels that one logical pixel of the sprite covers.</param>
     /// <returns>Null while no size of it exists yet.</returns>
     public Region? Find(Sprite sprite, float density)
@@ -34,13 +38,13 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
         if (sizes.Regions[level] is { } wanted)
             return wanted;
         var near = sizes.Nearest(level);
-        if (!sizes.IsOrdered[level] && (IsThorough || near < 0 || near < level - 1 || sizes.HasSettledOn(level)))
+
+        // A larger size, or the next smaller one, stands in well enough until this one has been wanted for a while.
+        var canWait = near >= Math.Max(0, level - 1) && !IsThorough;
+        if (!sizes.IsOrdered[level] && (!canWait || sizes.HasSettledOn(level)))
             Order(sprite, sizes, level, isUrgent: true);
         return near < 0 ? null : sizes.Regions[near];
     }
-
-    /// <summary>While true, every size is painted as soon as it is asked for, so that the frame is exact.</summary>
-    public bool IsThorough { get; set; }
 
     /// <summary>Has a sprite painted that was never asked for, when there is time.</summary>
     public void Prepare(PaintedSprite sprite, float density)
