@@ -36,7 +36,7 @@ internal sealed unsafe class Renderer : IDisposable
     {
         var pixelScale = (float)surface.Height / Screen.Height;
         _rehearsal.Advance(SamplesFor(surface));
-        if (_sprites.Trim(pixelScale) || _scene != Scene.Root)
+        if (_sprites.Trim(pixelScale, isNewScene: _scene != Scene.Root))
             DrawComplete(surface);
         else
             Draw(surface, waits: false);
@@ -47,8 +47,10 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>Takes as long as it needs to show everything.</summary>
     public void DrawComplete(Surface surface)
     {
+        _sprites.IsThorough = true;
         Draw(surface, waits: false);
         Draw(surface, waits: true);
+        _sprites.IsThorough = false;
     }
 
     public void DrawEmpty(Surface surface)

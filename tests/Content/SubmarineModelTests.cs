@@ -40,7 +40,7 @@ public class SubmarineModelTests
     {
         var points = model
             .FindAllInChildren<MeshRenderer>()
-            .SelectMany(piece => piece.Mesh.Geometry.Vertices.Select(v => piece.Owner.LocalToWorld(v.Position)))
+            .SelectMany(piece => piece.Mesh.Build().Vertices.Select(v => piece.Owner.LocalToWorld(v.Position)))
             .ToList();
         return points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min);
     }

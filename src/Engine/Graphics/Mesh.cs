@@ -15,14 +15,13 @@ public readonly record struct Vertex(
 public sealed record Geometry(Vertex[] Vertices, int[] Indices);
 
 /// <summary>
-/// A shape, built on first use so that a headless run never pays for it. The renderer may build it on another thread,
-/// and uploads each instance once: keep meshes in static fields or caches.
+/// A shape, built only when asked for so that a headless run never pays for it. The renderer builds each instance once,
+/// perhaps on another thread, and keeps only what the card needs: keep meshes in static fields or caches.
 /// </summary>
 public sealed class Mesh(Func<Geometry> build)
 {
-    private readonly Lazy<Geometry> _geometry = new(build);
-
-    public Geometry Geometry => _geometry.Value;
+    /// <summary>Builds the shape anew at every call; nothing of it is kept.</summary>
+    public Geometry Build() => build();
 }
 
 /// <summary>Draws a mesh at its owner's pose.</summary>

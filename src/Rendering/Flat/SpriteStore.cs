@@ -2,7 +2,8 @@ namespace Velmora.Rendering;
 
 /// <summary>
 /// The pixels of sprites. Each is made anew for every doubling of the area at which it is shown, which keeps it crisp
-/// in any window; until that is done, the nearest size that exists stands in.
+/// in any window; until that is done, the nearest size that exists stands in. A size that is wanted only for a moment
+/// is not made at all.
 /// </summary>
 internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
 {
@@ -19,9 +20,15 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
 
     private const long Budget = 96 << 20;
 
+    /// <summary>Longer than a popup takes to spring open.</summary>
+    private const double SettleSeconds = 0.4;
+
     private readonly Atlas _atlas = new();
     private readonly Queue<Sitting> _sittings = new();
     private Dictionary<Sprite, Sizes> _sprites = [];
+
+    /// <summary>While true, every size is painted as soon as it is asked for, so that the frame is exact.</summary>
+    public bool IsThorough { get; set; }
 
     /// <param name="density">The pixels that one logical pixel of the sprite covers.</param>
     /// <returns>Null while no size of it exists yet.</returns>
@@ -30,12 +37,13 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
         var (sizes, level) = (SizesOf(sprite), Level(sprite, density));
         if (sizes.Regions[level] is { } wanted)
             return wanted;
-        if (!sizes.IsOrdered[level])
+        var near = sizes.Nearest(level);
+
+        // A larger size, or the next smaller one, stands in well enough until this one has been wanted for a while.
+        var canWait = near >= Math.Max(0, level - 1) && !IsThorough;
+        if (!sizes.IsOrdered[level] && (!canWait || sizes.HasSettledOn(level)))
             Order(sprite, sizes, level, isUrgent: true);
-        for (var step = 1; step < Levels; step++)
-            if ((sizes.At(level + step) ?? sizes.At(level - step)) is { } near)
-                return near;
-        return null;
+        return near < 0 ? null : sizes.Regions[near];
     }
 
     /// <summary>Has a sprite painted that was never asked for, when there is time.</summary>
@@ -69,13 +77,17 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
         }
     }
 
-    /// <summary>Forgets everything once sizes that are no longer shown have piled up. True when it did.</summary>
-    public bool Trim(float pixelScale)
+    /// <summary>
+    /// Forgets everything once sizes that are no longer shown have piled up, or when a scene has gone with all that
+    /// only it showed. True when it did.
+    /// </summary>
+    public bool Trim(float pixelScale, bool isNewScene)
     {
-        if (_atlas.Bytes < Budget * Math.Max(1, pixelScale * pixelScale * 2))
+        if (!isNewScene && _atlas.Bytes < Budget * Math.Max(1, pixelScale * pixelScale * 2))
             return false;
         _atlas.Clear();
         _sprites = [];
+        _sittings.Clear();
         return true;
     }
 
@@ -107,11 +119,39 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
 
     private sealed record Sitting(PortraitSprite Sprite, List<MeshRenderer> Parts, Sizes Sizes, int Level);
 
+    /// <summary>
+    /// The sizes of one sprite. One that is wanted only for a moment, as a popup springs open or a chest flies by, is
+    /// stood in for by a larger one or by the next smaller one, which the eye cannot tell apart in motion. Only a size
+    /// that stays is painted and kept.
+    /// </summary>
     private sealed class Sizes
     {
         public Region?[] Regions { get; } = new Region?[Levels];
         public bool[] IsOrdered { get; } = new bool[Levels];
 
-        public Region? At(int level) => level is >= 0 and < Levels ? Regions[level] : null;
+        // When each size was last asked for, and since when without a break.
+        private readonly long[] _lastFrames = new long[Levels];
+        private readonly double[] _since = new double[Levels];
+
+        /// <summary>The level of the nearest size that exists, a larger one first; -1 when none does.</summary>
+        public int Nearest(int level)
+        {
+            for (var step = 1; step < Levels; step++)
+                if (At(level + step) is not null)
+                    return level + step;
+                else if (At(level - step) is not null)
+                    return level - step;
+            return -1;
+        }
+
+        public bool HasSettledOn(int level)
+        {
+            if (_lastFrames[level] < Time.Frame - 1 || _lastFrames[level] == 0)
+                _since[level] = Time.Real;
+            _lastFrames[level] = Time.Frame;
+            return Time.Real - _since[level] >= SettleSeconds;
+        }
+
+        private Region? At(int level) => level is >= 0 and < Levels ? Regions[level] : null;
     }
 }

@@ -27,12 +27,16 @@ internal sealed class MeshData
         var (center, extent) = Bounds.Around(vertices.Select(vertex => vertex.Position));
         Bounds = new(center, extent + new Vector3(vertices.Select(vertex => Math.Abs(vertex.Sway)).Append(0).Max()));
         Hull = new(geometry, grid: Math.Max(extent.Length(), 1e-3f) * 1e-4f);
+        Points = [.. new HashSet<Vector3>(vertices.Select(vertex => vertex.Position))];
     }
 
     public SkinVertex[] Skin { get; }
     public int[] Indices { get; }
     public Hull Hull { get; }
     public Bounds Bounds { get; }
+
+    /// <summary>Each place that a vertex takes, once.</summary>
+    public Vector3[] Points { get; }
 
     /// <summary>The place in a list of indices of the next corner of the same triangle.</summary>
     public static int NextCorner(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;

@@ -22,7 +22,7 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter)
     private void Order(Mesh mesh, bool isUrgent)
     {
         _meshes[mesh] = null;
-        modeller.Order(() => new MeshData(mesh.Geometry), data => _meshes[mesh] = new(data), isUrgent);
+        modeller.Order(() => new MeshData(mesh.Build()), data => _meshes[mesh] = new(data), isUrgent);
     }
 
     private void Order(PaintedSprite sprite, bool isUrgent)

@@ -37,15 +37,16 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
     }
 
     // Beams and halos may run out of the picture; only a model with nothing solid is framed by them.
-    private static View Frame(List<MeshRenderer> parts, Vector2 halfSize, float margin)
+    private View Frame(List<MeshRenderer> parts, Vector2 halfSize, float margin)
     {
         var solid = parts.FindAll(part => part.Material.Blend == Blend.Opaque);
         List<Vector3> points = [];
         foreach (var part in solid.Count > 0 ? solid : parts)
         {
             var pose = part.Owner.ToWorld;
-            foreach (var vertex in part.Mesh.Geometry.Vertices)
-                points.Add(Vector3.Transform(vertex.Position, pose));
+            store.TryFind(part, out var mesh, out _);
+            foreach (var point in mesh.Points)
+                points.Add(Vector3.Transform(point, pose));
         }
         var (center, extent) = Bounds.Around(points);
         var radius = Math.Max(extent.Length(), 1e-3f);

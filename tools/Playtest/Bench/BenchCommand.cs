@@ -17,8 +17,11 @@ internal static class BenchCommand
             Description = "The zone to measure in; it must be one that has skills.",
             DefaultValueFactory = _ => LateGame.Zone,
         };
-        var command = new Command("bench", "Measures frame times, start-up and memory.") { zone };
-        command.SetAction(given => Run(given.GetValue(zone)));
+        Option<Session.Part?> session = new("--session") { Hidden = true };
+        var command = new Command("bench", "Measures frame times, start-up and memory.") { zone, session };
+        command.SetAction(given =>
+            given.GetValue(session) is { } part ? Session.Play(part) : Run(given.GetValue(zone))
+        );
         return command;
     }
 
@@ -29,6 +32,7 @@ internal static class BenchCommand
         var window = MeasureWindow(zone);
         var logicFrameMs = MeasureLogic(zone);
         var growthPercent = MeasureGrowth(zone);
+        var session = SessionRun.Measure();
         return Report.Finish(
             new
             {
@@ -41,8 +45,10 @@ internal static class BenchCommand
                 startSeconds = Math.Round(program.StartSeconds, 2),
                 peakMegabytes = Math.Round(program.PeakMegabytes, 1),
                 growthPercent = Math.Round(growthPercent, 1),
+                sessionPeakMegabytes = Math.Round(session.PeakMegabytes, 1),
+                sessionGrowthPercent = Math.Round(session.GrowthPercent, 1),
             },
-            program.Errors
+            program.Errors + session.Errors
         );
     }
 
