@@ -58,7 +58,7 @@ public class LabelLayoutTests
     /// <summary>Whether any triangle of the model, as it shows on the screen, reaches into the rectangle.</summary>
     private static bool Touches(MeshRenderer model, Rect rect)
     {
-        var geometry = model.Mesh.Geometry;
+        var geometry = model.Mesh.Build();
         var screen = geometry.Vertices.Select(vertex => ToScreen(model.Owner, vertex.Position)).ToArray();
         Vector2[] box = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
         for (var i = 0; i < geometry.Indices.Length; i += 3)
