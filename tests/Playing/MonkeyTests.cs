@@ -10,6 +10,7 @@ public class MonkeyTests
     [Theory]
     [InlineData(232362, 0.6)] // cuts the network in the splash, before the attribution upload of a new install
     [InlineData(216101, 120)] // starts the skill lesson while the player follows the swerve hint, finger down
+    [InlineData(5, 30)] // lays out a dive's chests as a round starts, and the offline lesson then saves in mid-frame
     public void The_monkey_counts_no_fault_where_the_game_does_right(int seed, double seconds) =>
         Assert.Empty(MonkeyRun.Play(seed, seconds).Errors);
 

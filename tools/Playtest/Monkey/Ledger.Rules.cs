@@ -174,6 +174,12 @@ public sealed partial class Ledger
             if (_unclaimedDive is not null)
                 Complain("The last dive was never paid.");
             _unclaimedDive = null;
+        };
+
+        // The level lays the chests out before anything else hears that it has started, and a lesson that starts with it
+        // may save at once: they are due from the moment before.
+        LevelController.EnvironmentLoaded += () =>
+        {
             if (!Data.TutorialSaveData.IsSequenceCompleted(TutorialSequenceType.MergeOnSubMarineSequence))
                 return;
             Deliver(NewModule, _carriedChests.Plain);
