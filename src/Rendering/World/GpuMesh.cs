@@ -8,7 +8,6 @@ internal sealed class GpuMesh(MeshData data)
 
     public Bounds Bounds { get; } = data.Bounds;
     public bool Sways { get; } = Array.Exists(data.Skin, vertex => vertex.Sway != 0);
-    public int Triangles { get; } = data.Indices.Length / 3;
 
     public void DrawSkin() => _skin.Draw();
 
