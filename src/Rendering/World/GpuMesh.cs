@@ -11,7 +11,6 @@ internal sealed class GpuMesh(MeshData data)
     /// <summary>Where the vertices are, for framing a portrait: the geometry itself is not kept.</summary>
     public Vector3[] Points { get; } = data.Points;
     public bool Sways { get; } = Array.Exists(data.Skin, vertex => vertex.Sway != 0);
-    public int Triangles { get; } = data.Indices.Length / 3;
 
     public void DrawSkin() => _skin.Draw();
 

@@ -34,7 +34,8 @@ internal sealed unsafe class WorldPainter(MeshPainter meshes, ParticlePainter pa
         if (finished != surface)
             finished.CopyTo(surface);
 
-        // A software driver can now finish the scene while the interface is being laid out.
+        // A software driver can now finish the scene while the interface is being laid out. Flushing more often, in the
+        // middle of the meshes, costs it more than the work it overlaps: each flush hands over a scene of its own.
         Gl.Flush();
 
         void Paint(Patch patch, Surface to)
