@@ -1,7 +1,17 @@
 namespace Velmora.Rendering;
 
 /// <summary>Where a picture lies on a texture.</summary>
-internal sealed record Region(Texture Texture, Rect Uv);
+internal sealed class Region(Texture texture, Rect uv)
+{
+    public Texture Texture { get; } = texture;
+    public Rect Uv { get; } = uv;
+
+    /// <summary>Whether the picture has the texture to itself, so that the texture can be given back alone.</summary>
+    public bool IsAlone { get; init; }
+
+    /// <summary>The real time at which it was last drawn or, until then, made.</summary>
+    public double LastShown { get; set; } = Time.Real;
+}
 
 /// <summary>Packs small pictures onto shared pages, shelf by shelf. A large one gets a texture of its own.</summary>
 internal sealed class Atlas
@@ -18,15 +28,27 @@ internal sealed class Atlas
 
     public Region Add(Pixels pixels)
     {
-        var (texture, x, y) =
-            Math.Max(pixels.Width, pixels.Height) > LargestShared
-                ? (NewTexture(pixels.Width, pixels.Height), 0, 0)
-                : Reserve(pixels.Width, (pixels.Height + 15) / 16 * 16);
+        var isAlone = Math.Max(pixels.Width, pixels.Height) > LargestShared;
+        var (texture, x, y) = isAlone
+            ? (NewTexture(pixels.Width, pixels.Height), 0, 0)
+            : Reserve(pixels.Width, (pixels.Height + 15) / 16 * 16);
         texture.Write(x, y, pixels);
 
         // From the middle of the first texel to the middle of the last, so that no neighbour bleeds in.
         var (first, size) = (new Vector2(x + 0.5f, y + 0.5f), new Vector2(texture.Width, texture.Height));
-        return new(texture, new(first / size, (first + new Vector2(pixels.Width - 1, pixels.Height - 1)) / size));
+        return new(texture, new(first / size, (first + new Vector2(pixels.Width - 1, pixels.Height - 1)) / size))
+        {
+            IsAlone = isAlone,
+        };
+    }
+
+    /// <summary>Gives back the texture of a picture that has one to itself.</summary>
+    public void Release(Region region)
+    {
+        if (!region.IsAlone || !_textures.Remove(region.Texture))
+            return;
+        Bytes -= 4L * region.Texture.Width * region.Texture.Height;
+        region.Texture.Dispose();
     }
 
     public void Clear()
