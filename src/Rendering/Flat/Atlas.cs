@@ -28,7 +28,7 @@ internal sealed class Atlas
 
     public Region Add(Pixels pixels)
     {
-        var isAlone = Math.Max(pixels.Width, pixels.Height) > LargestShared;
+        var isAlone = IsAlone(pixels.Width, pixels.Height);
         var (texture, x, y) = isAlone
             ? (NewTexture(pixels.Width, pixels.Height), 0, 0)
             : Reserve(pixels.Width, (pixels.Height + 15) / 16 * 16);
@@ -41,6 +41,9 @@ internal sealed class Atlas
             IsAlone = isAlone,
         };
     }
+
+    /// <summary>Whether a picture of this size gets a texture of its own.</summary>
+    public static bool IsAlone(int width, int height) => Math.Max(width, height) > LargestShared;
 
     /// <summary>Gives back the texture of a picture that has one to itself.</summary>
     public void Release(Region region)

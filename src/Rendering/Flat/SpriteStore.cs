@@ -64,11 +64,21 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
         }
     }
 
-    /// <summary>Has a sprite painted that was never asked for, when there is time.</summary>
+    /// <summary>
+    /// Has a sprite painted that was never asked for, when there is time. A large one gets only its stand-in, since
+    /// most screens made ahead are never opened.
+    /// </summary>
     public void Prepare(PaintedSprite sprite, float density)
     {
-        if (density > 0 && !_sprites.ContainsKey(sprite))
-            Order(sprite, SizesOf(sprite), Level(sprite, density), isUrgent: false);
+        if (density <= 0 || _sprites.ContainsKey(sprite))
+            return;
+        var (sizes, level) = (SizesOf(sprite), Level(sprite, density));
+        if (Atlas.IsAlone(Side(sprite.Size.X, level), Side(sprite.Size.Y, level)))
+        {
+            level = Math.Max(0, level - StandInLevels);
+            sizes.IsStandIn[level] = true;
+        }
+        Order(sprite, sizes, level, isUrgent: false);
     }
 
     /// <summary>For a picture so small that it is painted sooner than it is waited for.</summary>
