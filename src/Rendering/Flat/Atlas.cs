@@ -1,17 +1,7 @@
 namespace Velmora.Rendering;
 
 /// <summary>Where a picture lies on a texture.</summary>
-internal sealed class Region(Texture texture, Rect uv)
-{
-    public Texture Texture { get; } = texture;
-    public Rect Uv { get; } = uv;
-
-    /// <summary>Whether the picture has the texture to itself, so that the texture can be given back alone.</summary>
-    public bool IsAlone { get; init; }
-
-    /// <summary>The real time at which it was last drawn or, until then, made.</summary>
-    public double LastShown { get; set; } = Time.Real;
-}
+internal sealed record Region(Texture Texture, Rect Uv);
 
 /// <summary>Packs small pictures onto shared pages, shelf by shelf. A large one gets a texture of its own.</summary>
 internal sealed class Atlas
@@ -28,31 +18,18 @@ internal sealed class Atlas
 
     public Region Add(Pixels pixels)
     {
-        var isAlone = IsAlone(pixels.Width, pixels.Height);
-        var (texture, x, y) = isAlone
+        var (texture, x, y) = IsAlone(pixels.Width, pixels.Height)
             ? (NewTexture(pixels.Width, pixels.Height), 0, 0)
             : Reserve(pixels.Width, (pixels.Height + 15) / 16 * 16);
         texture.Write(x, y, pixels);
 
         // From the middle of the first texel to the middle of the last, so that no neighbour bleeds in.
         var (first, size) = (new Vector2(x + 0.5f, y + 0.5f), new Vector2(texture.Width, texture.Height));
-        return new(texture, new(first / size, (first + new Vector2(pixels.Width - 1, pixels.Height - 1)) / size))
-        {
-            IsAlone = isAlone,
-        };
+        return new(texture, new(first / size, (first + new Vector2(pixels.Width - 1, pixels.Height - 1)) / size));
     }
 
     /// <summary>Whether a picture of this size gets a texture of its own.</summary>
     public static bool IsAlone(int width, int height) => Math.Max(width, height) > LargestShared;
-
-    /// <summary>Gives back the texture of a picture that has one to itself.</summary>
-    public void Release(Region region)
-    {
-        if (!region.IsAlone || !_textures.Remove(region.Texture))
-            return;
-        Bytes -= 4L * region.Texture.Width * region.Texture.Height;
-        region.Texture.Dispose();
-    }
 
     public void Clear()
     {

@@ -24,20 +24,14 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     private const double SettleSeconds = 0.4;
 
     /// <summary>
-    /// A picture with a texture of its own that has not been drawn for this long, as on a screen that was closed or
-    /// made ahead and never opened, gives its texture back.
+    /// The levels between the size of a large picture that is made ahead and the stand-in painted for it: a quarter of
+    /// its texels. Its own size is painted at once when it is first shown, and the stand-in shows for that frame or two.
     /// </summary>
-    private const double IdleSeconds = 30;
-
-    private const double SweepSeconds = 1;
-
-    /// <summary>The levels between a size that was given back and the stand-in painted for it: a quarter of its texels.</summary>
     private const int StandInLevels = 2;
 
     private readonly Atlas _atlas = new();
     private readonly Queue<Sitting> _sittings = new();
     private Dictionary<Sprite, Sizes> _sprites = [];
-    private double _lastSweep;
 
     /// <summary>While true, every size is painted as soon as it is asked for, so that the frame is exact.</summary>
     public bool IsThorough { get; set; }
@@ -48,20 +42,14 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     {
         var (sizes, level) = (SizesOf(sprite), Level(sprite, density));
         if (sizes.Regions[level] is { } wanted)
-            return Shown(wanted);
+            return wanted;
         var near = sizes.Nearest(level);
 
         // A larger size, or the next smaller one, stands in well enough until this one has been wanted for a while.
         var canWait = near >= Math.Max(0, level - 1) && !IsThorough;
         if (!sizes.IsOrdered[level] && (!canWait || sizes.HasSettledOn(level)))
             Order(sprite, sizes, level, isUrgent: true);
-        return near < 0 ? null : Shown(sizes.Regions[near]!);
-
-        static Region Shown(Region region)
-        {
-            region.LastShown = Time.Real;
-            return region;
-        }
+        return near < 0 ? null : sizes.Regions[near];
     }
 
     /// <summary>
@@ -74,10 +62,7 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
             return;
         var (sizes, level) = (SizesOf(sprite), Level(sprite, density));
         if (Atlas.IsAlone(Side(sprite.Size.X, level), Side(sprite.Size.Y, level)))
-        {
             level = Math.Max(0, level - StandInLevels);
-            sizes.IsStandIn[level] = true;
-        }
         Order(sprite, sizes, level, isUrgent: false);
     }
 
@@ -107,47 +92,16 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
 
     /// <summary>
     /// Forgets everything once sizes that are no longer shown have piled up, or when a scene has gone with all that
-    /// only it showed. True when it did. Otherwise it gives back, now and then, the large pictures that have been idle.
+    /// only it showed. True when it did.
     /// </summary>
     public bool Trim(float pixelScale, bool isNewScene)
     {
         if (!isNewScene && _atlas.Bytes < Budget * Math.Max(1, pixelScale * pixelScale * 2))
-        {
-            if (Time.Real - _lastSweep >= SweepSeconds)
-                LetIdleGo();
             return false;
-        }
         _atlas.Clear();
         _sprites = [];
         _sittings.Clear();
         return true;
-    }
-
-    // A sprite left with no size at all gets a smaller stand-in ahead, which shows for the frame or two that its own
-    // size takes to paint when it is next seen, as the neighbouring sizes do while a popup springs open.
-    private void LetIdleGo()
-    {
-        _lastSweep = Time.Real;
-        var idleSince = Time.Real - IdleSeconds;
-        foreach (var (sprite, sizes) in _sprites)
-            for (var level = 0; level < Levels; level++)
-            {
-                if (sizes.Regions[level] is not { IsAlone: true } region || region.LastShown >= idleSince)
-                    continue;
-
-                // A stand-in that is all a sprite has stays, so that a sprite long unseen does not blur further.
-                var isLast = sizes.Nearest(level) < 0;
-                if (isLast && sizes.IsStandIn[level])
-                    continue;
-                _atlas.Release(region);
-                (sizes.Regions[level], sizes.IsOrdered[level]) = (null, false);
-                var standIn = Math.Max(0, level - StandInLevels);
-                if (isLast && !sizes.IsOrdered[standIn])
-                {
-                    sizes.IsStandIn[standIn] = true;
-                    Order(sprite, sizes, standIn, isUrgent: false);
-                }
-            }
     }
 
     private static int Level(Sprite sprite, float density)
@@ -187,7 +141,6 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     {
         public Region?[] Regions { get; } = new Region?[Levels];
         public bool[] IsOrdered { get; } = new bool[Levels];
-        public bool[] IsStandIn { get; } = new bool[Levels];
 
         // When each size was last asked for, and since when without a break.
         private readonly long[] _lastFrames = new long[Levels];
