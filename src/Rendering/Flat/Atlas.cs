@@ -18,16 +18,18 @@ internal sealed class Atlas
 
     public Region Add(Pixels pixels)
     {
-        var (texture, x, y) =
-            Math.Max(pixels.Width, pixels.Height) > LargestShared
-                ? (NewTexture(pixels.Width, pixels.Height), 0, 0)
-                : Reserve(pixels.Width, (pixels.Height + 15) / 16 * 16);
+        var (texture, x, y) = IsAlone(pixels.Width, pixels.Height)
+            ? (NewTexture(pixels.Width, pixels.Height), 0, 0)
+            : Reserve(pixels.Width, (pixels.Height + 15) / 16 * 16);
         texture.Write(x, y, pixels);
 
         // From the middle of the first texel to the middle of the last, so that no neighbour bleeds in.
         var (first, size) = (new Vector2(x + 0.5f, y + 0.5f), new Vector2(texture.Width, texture.Height));
         return new(texture, new(first / size, (first + new Vector2(pixels.Width - 1, pixels.Height - 1)) / size));
     }
+
+    /// <summary>Whether a picture of this size gets a texture of its own.</summary>
+    public static bool IsAlone(int width, int height) => Math.Max(width, height) > LargestShared;
 
     public void Clear()
     {

@@ -23,6 +23,12 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     /// <summary>Longer than a popup takes to spring open.</summary>
     private const double SettleSeconds = 0.4;
 
+    /// <summary>
+    /// The levels between the size of a large picture that is made ahead and the stand-in painted for it: a quarter of
+    /// its texels. Its own size is painted at once when it is first shown, and the stand-in shows for that frame or two.
+    /// </summary>
+    private const int StandInLevels = 2;
+
     private readonly Atlas _atlas = new();
     private readonly Queue<Sitting> _sittings = new();
     private Dictionary<Sprite, Sizes> _sprites = [];
@@ -46,11 +52,18 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
         return near < 0 ? null : sizes.Regions[near];
     }
 
-    /// <summary>Has a sprite painted that was never asked for, when there is time.</summary>
+    /// <summary>
+    /// Has a sprite painted that was never asked for, when there is time. A large one gets only its stand-in, since
+    /// most screens made ahead are never opened.
+    /// </summary>
     public void Prepare(PaintedSprite sprite, float density)
     {
-        if (density > 0 && !_sprites.ContainsKey(sprite))
-            Order(sprite, SizesOf(sprite), Level(sprite, density), isUrgent: false);
+        if (density <= 0 || _sprites.ContainsKey(sprite))
+            return;
+        var (sizes, level) = (SizesOf(sprite), Level(sprite, density));
+        if (Atlas.IsAlone(Side(sprite.Size.X, level), Side(sprite.Size.Y, level)))
+            level = Math.Max(0, level - StandInLevels);
+        Order(sprite, sizes, level, isUrgent: false);
     }
 
     /// <summary>For a picture so small that it is painted sooner than it is waited for.</summary>
