@@ -33,21 +33,15 @@ public static class CreatureModels
 
     public static PortraitSprite Portrait(int zone) => Portraits[zone - 1];
 
-    public static SceneObject Build(int zone)
-    {
-        var puppet = Puppets[zone - 1];
-        var model = puppet.Build("Creature");
-        (model.LocalEulerAngles, model.LocalScale) = (puppet.Pose, new(1.15f));
-        model.Add(
-            new IdleMotion
-            {
-                Bob = new(0, 0.3f, 0),
-                Swing = new(0, 6, 2),
-                Period = 3.4f,
-            }
-        );
-        var holder = new SceneObject("Model");
-        holder.AddChild(model);
-        return holder;
-    }
+    public static SceneObject Build(int zone) =>
+        Puppets[zone - 1]
+            .BuildOnStand(
+                "Creature",
+                new IdleMotion
+                {
+                    Bob = new(0, 0.3f, 0),
+                    Swing = new(0, 6, 2),
+                    Period = 3.4f,
+                }
+            );
 }

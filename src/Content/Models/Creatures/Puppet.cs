@@ -17,6 +17,18 @@ public sealed class Puppet(Func<Shape> trunk, params Limb[] limbs)
                 .Add(new IdleMotion { Swing = limb.Swing, Period = limb.Period });
         return model;
     }
+
+    /// <summary>Built in its pose at the size of a portrait, on a holder of its own, moving as it is told.</summary>
+    public SceneObject BuildOnStand(string name, IdleMotion? motion = null)
+    {
+        var model = Build(name);
+        (model.LocalEulerAngles, model.LocalScale) = (Pose, new(1.15f));
+        if (motion is not null)
+            model.Add(motion);
+        var holder = new SceneObject("Model");
+        holder.AddChild(model);
+        return holder;
+    }
 }
 
 /// <summary>A moving piece of a <see cref="Puppet"/>, modelled around its joint.</summary>

@@ -20,15 +20,7 @@ public static class MascotModels
 
     public static PortraitSprite Portrait(Mascot mascot) => Portraits[(int)mascot];
 
-    private static SceneObject Build(int index)
-    {
-        var puppet = Puppets[index];
-        var model = puppet.Build("Mascot");
-        (model.LocalEulerAngles, model.LocalScale) = (puppet.Pose, new(1.15f));
-        var holder = new SceneObject("Model");
-        holder.AddChild(model);
-        return holder;
-    }
+    private static SceneObject Build(int index) => Puppets[index].BuildOnStand("Mascot");
 }
 
 /// <summary>In the order of <see cref="MascotModels"/>.</summary>
