@@ -76,11 +76,14 @@ internal sealed unsafe class Renderer : IDisposable
         if (Camera.Main is { } camera)
         {
             view = View.Of(camera);
-            _world.Draw(SamplesFor(surface), surface, view.Value, Grade.Of(camera), UiPainter.CoveredHeight(items));
+            _world.Fill(SamplesFor(surface), surface, view.Value, Grade.Of(camera), UiPainter.CoveredHeight(items));
         }
-        else
+        // Laid out while the driver fills the scene, drawn once the scene is finished.
+        _ui.Lay(items, surface, view);
+        if (view is null)
             surface.Clear(Letterbox);
-        _ui.Draw(items, surface, view);
+        _world.Finish();
+        _ui.Draw(surface);
     }
 
     private Target SamplesFor(Surface surface) =>

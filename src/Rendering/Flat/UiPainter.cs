@@ -1,6 +1,9 @@
 namespace Velmora.Rendering;
 
-/// <summary>Draws the canvases over the finished 3D picture, always at the full resolution: no label hides behind a model.</summary>
+/// <summary>
+/// Draws the canvases over the finished 3D picture, always at the full resolution: no label hides behind a model. They
+/// are laid out first, while the scene may still be filling, and drawn once it is finished.
+/// </summary>
 internal sealed class UiPainter(QuadBatch quads, SpriteStore sprites)
 {
     private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateOrthographicOffCenter(
@@ -34,11 +37,11 @@ internal sealed class UiPainter(QuadBatch quads, SpriteStore sprites)
         return height;
     }
 
-    public void Draw(ReadOnlySpan<DrawItem> items, Surface surface, View? camera)
+    /// <summary>Lays the items out for the next <see cref="Draw"/> on that surface.</summary>
+    public void Lay(ReadOnlySpan<DrawItem> items, Surface surface, View? camera)
     {
         var pixelScale = (float)surface.Height / Screen.Height;
         var next = 0;
-        surface.Bind();
         quads.Begin(camera?.ToClip ?? default);
         for (; next < items.Length && items[next].IsInWorld; next++)
             if (camera is { } view)
@@ -56,7 +59,12 @@ internal sealed class UiPainter(QuadBatch quads, SpriteStore sprites)
                 Draw(item, item.Graphic.Owner.ToWorld, pixelScale);
             }
         Clip(surface, Screen.Bounds);
-        quads.Flush();
+    }
+
+    public void Draw(Surface surface)
+    {
+        surface.Bind();
+        quads.Draw();
     }
 
     private void Draw(in DrawItem item, in Matrix4x4 pose, float pixelScale)
@@ -75,8 +83,7 @@ internal sealed class UiPainter(QuadBatch quads, SpriteStore sprites)
     {
         if (clip == _clip)
             return;
-        quads.Flush();
         _clip = clip;
-        surface.Clip(clip);
+        quads.Clip(surface, clip);
     }
 }

@@ -54,6 +54,6 @@ internal sealed class ParticlePainter(QuadBatch quads, SpriteStore sprites)
                 );
             }
         }
-        quads.Flush();
+        quads.Draw();
     }
 }

@@ -1,16 +1,21 @@
 namespace Velmora.Rendering;
 
-/// <summary>Draws the 3D scene, but for the parts of it that the interface hides or that have not changed.</summary>
+/// <summary>
+/// Draws the 3D scene, but for the parts of it that the interface hides or that have not changed. The scene is given to
+/// the driver first and finished after, so that other work can be done while a software driver fills it.
+/// </summary>
 internal sealed unsafe class WorldPainter(MeshPainter meshes, ParticlePainter particles)
 {
     private readonly Backdrop _backdrop = new();
     private readonly Foreground _foreground = new(meshes);
     private Target? _reduced;
     private Target? _kept;
+    private Part? _unfinished;
+    private Surface _surface;
 
     /// <param name="samples">Its size is the scene's resolution.</param>
     /// <param name="covered">The height of the screen up to which nothing of the scene will be seen.</param>
-    public void Draw(Target samples, Surface surface, View view, Grade grade, float covered)
+    public void Fill(Target samples, Surface surface, View view, Grade grade, float covered)
     {
         var (width, height) = (samples.Surface.Width, samples.Surface.Height);
         var pixel = (float)Screen.Height / height;
@@ -24,30 +29,56 @@ internal sealed unsafe class WorldPainter(MeshPainter meshes, ParticlePainter pa
         if (Foreground.Find(view, open) is { } near)
         {
             var kept = Target.Fit(ref _kept, width, height);
-            Paint(_foreground.FindChanged(near, view, grade, kept, pixel), kept.Surface);
+            var changed = _foreground.FindChanged(near, view, grade, kept, pixel);
+            var part = new Part(samples, changed, kept.Surface, view, grade);
+            Fill(part, pixel);
+            Finish(part);
             finished.Clip(near.Area);
             kept.Surface.CopyTo(finished);
             open = open with { Min = new(0, near.Area.Max.Y) };
         }
-        Paint(new(open), finished);
-        finished.Clip(Screen.Bounds);
-        if (finished != surface)
-            finished.CopyTo(surface);
+        _unfinished = new Part(samples, new(open), finished, view, grade);
+        _surface = surface;
+        Fill(_unfinished.Value, pixel);
 
-        // A software driver can now finish the scene while the interface is being laid out. Flushing more often, in the
-        // middle of the meshes, costs it more than the work it overlaps: each flush hands over a scene of its own.
+        // A software driver now fills the meshes while the interface is laid out. Flushing more often, in the middle of
+        // the meshes, costs it more than the work it overlaps: each flush hands over a scene of its own.
         Gl.Flush();
-
-        void Paint(Patch patch, Surface to)
-        {
-            if (patch.Area is not { Width: > 0, Height: > 0 })
-                return;
-            samples.Surface.Bind();
-            samples.Surface.Clip(patch.Area);
-            meshes.Draw(patch with { Area = patch.Area.Inflate(pixel) });
-            particles.Draw(view, grade, patch.Reach, 1 / pixel);
-            to.Clip(patch.Area);
-            _backdrop.Draw(samples, to, view, grade);
-        }
     }
+
+    /// <summary>Lays the backdrop behind what <see cref="Fill"/> gave the driver, and puts the picture on the surface.</summary>
+    public void Finish()
+    {
+        if (_unfinished is not { } rest)
+            return;
+        _unfinished = null;
+        Finish(rest);
+        rest.To.Clip(Screen.Bounds);
+        if (rest.To != _surface)
+            rest.To.CopyTo(_surface);
+
+        // The driver can finish the picture while the interface is being drawn.
+        Gl.Flush();
+    }
+
+    private void Fill(in Part part, float pixel)
+    {
+        if (part.Patch.Area is not { Width: > 0, Height: > 0 } area)
+            return;
+        part.Samples.Surface.Bind();
+        part.Samples.Surface.Clip(area);
+        meshes.Draw(part.Patch with { Area = area.Inflate(pixel) });
+        particles.Draw(part.View, part.Grade, part.Patch.Reach, 1 / pixel);
+    }
+
+    private void Finish(in Part part)
+    {
+        if (part.Patch.Area is not { Width: > 0, Height: > 0 } area)
+            return;
+        part.To.Clip(area);
+        _backdrop.Draw(part.Samples, part.To, part.View, part.Grade);
+    }
+
+    /// <summary>A patch of the scene, drawn in the samples and finished on <paramref name="To"/>.</summary>
+    private readonly record struct Part(Target Samples, Patch Patch, Surface To, View View, Grade Grade);
 }
