@@ -23,10 +23,14 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
             OrderMeshes(_upcoming = upcoming);
     }
 
-    // A scene built ahead has its meshes made while the scene before it shows: all at once, since ordering them takes
-    // a fraction of a millisecond. Its sprites are left, because the atlas forgets everything when the scene changes.
+    // A scene built ahead has the meshes of what will be active in it made while the scene before it shows: all at
+    // once, since ordering them takes a fraction of a millisecond. Only those, because its first frame waits for all
+    // that is ordered; the rest is left to the walk above. Its sprites are left, because the atlas forgets everything
+    // when the scene changes.
     private void OrderMeshes(SceneObject node)
     {
+        if (!node.Active)
+            return;
         foreach (var component in node.Components)
             if (component is MeshRenderer renderer)
                 meshes.TryFind(renderer, out _, out _, isUrgent: false);
