@@ -19,17 +19,21 @@ internal static class Program
         EngineLog.Written += log.Write;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.Write(new(LogLevel.Exception, $"{crash.ExceptionObject}"));
+        // The game starts while its window opens: each takes a good part of the start, and neither needs the other. The
+        // window stays hidden until the game has started, so that a game that cannot start shows none.
+        var starting = Task.Factory.StartNew(() => Start(options), TaskCreationOptions.LongRunning);
+        using var window = new GameWindow(reason => GiveUp(reason, starting), isShown: false);
         try
         {
-            Start(options);
+            starting.GetAwaiter().GetResult();
         }
-        catch (Exception failure) when (failure is DataFolderException or SettingException)
+        catch (Exception failure) when (IsRefusal(failure))
         {
             Console.Error.WriteLine(failure.Message);
             return Failure;
         }
-
-        using var window = new GameWindow(GiveUp);
+        GameLoop.ClaimThread();
+        window.Show();
         EngineLog.Info($"Velmora is running, version {Device.AppVersion}.");
         try
         {
@@ -64,11 +68,20 @@ internal static class Program
         GameLoop.Start(host, app);
     }
 
-    private static void GiveUp(string reason)
+    private static bool IsRefusal(Exception failure) => failure is DataFolderException or SettingException;
+
+    private static void GiveUp(string reason, Task starting)
     {
-        Console.Error.WriteLine(reason);
-        EngineLog.Warning(reason);
-        Preferences.Abandon();
+        // A game that could not have started says that, rather than why it has no window, as when it started first.
+        ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+        if (starting.Exception?.InnerException is { } failure && IsRefusal(failure))
+            Console.Error.WriteLine(failure.Message);
+        else
+        {
+            Console.Error.WriteLine(reason);
+            EngineLog.Warning(reason);
+            Preferences.Abandon();
+        }
         Environment.Exit(Failure);
     }
 }

@@ -6,6 +6,7 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
     private const int ObjectsPerFrame = 60;
 
     private readonly Stack<SceneObject> _unvisited = new();
+    private SceneObject? _upcoming;
 
     public void Advance(float pixelScale)
     {
@@ -18,6 +19,23 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
             foreach (var component in node.Components)
                 Prepare(component, pixelScale);
         }
+        if (Scene.Upcoming is { } upcoming && upcoming != _upcoming)
+            OrderMeshes(_upcoming = upcoming);
+    }
+
+    // A scene built ahead has the meshes of what will be active in it made while the scene before it shows: all at
+    // once, since ordering them takes a fraction of a millisecond. Only those, because its first frame waits for all
+    // that is ordered; the rest is left to the walk above. Its sprites are left, because the atlas forgets everything
+    // when the scene changes.
+    private void OrderMeshes(SceneObject node)
+    {
+        if (!node.Active)
+            return;
+        foreach (var component in node.Components)
+            if (component is MeshRenderer renderer)
+                meshes.TryFind(renderer, out _, out _, isUrgent: false);
+        foreach (var child in node.Children)
+            OrderMeshes(child);
     }
 
     private void Prepare(Component component, float pixelScale)

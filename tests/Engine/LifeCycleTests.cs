@@ -2,6 +2,8 @@ namespace Velmora.Tests.Engine;
 
 public class LifeCycleTests
 {
+    private static readonly List<string> Calls = [];
+
     [Fact]
     public void Hooks_run_in_a_fixed_order() =>
         Bare.Run(static player =>
@@ -107,6 +109,36 @@ public class LifeCycleTests
                 Scene.Load(1);
                 player.Step();
                 Assert.Equal(["kept", "second"], Scene.FindAll<Recorder>().Select(recorder => recorder.Owner.Name));
+            }
+        );
+    }
+
+    [Fact]
+    public void A_scene_built_ahead_sleeps_until_it_is_loaded()
+    {
+        using var save = new SaveFolder();
+        save.Run(
+            static host =>
+                (
+                    host,
+                    new App
+                    {
+                        Scenes = [static _ => { }, static root => root.AddChild("second").Add(new Recorder(Calls))],
+                    }
+                ),
+            static player =>
+            {
+                Scene.Prepare(1);
+                var upcoming = Scene.Upcoming;
+                player.Step();
+                Assert.Empty(Calls);
+                Assert.Null(Scene.Find<Recorder>(includeInactive: true));
+
+                Scene.Load(1);
+                player.Step();
+                Assert.Same(upcoming, Scene.Root);
+                Assert.Null(Scene.Upcoming);
+                Assert.Equal(["second create", "second enable", "second first"], Calls[..3]);
             }
         );
     }

@@ -30,6 +30,9 @@ public static class GameLoop
             EngineLog.Guard(hook);
     }
 
+    /// <summary>Makes the calling thread the main thread, for a host that started the engine on another one.</summary>
+    public static void ClaimThread() => MainThread.Claim();
+
     public static void Step(float realSeconds)
     {
         Time.BeginFrame(realSeconds);

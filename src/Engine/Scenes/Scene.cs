@@ -5,6 +5,7 @@ public static class Scene
 {
     private static readonly Queue<IDestroyable> Doomed = new();
     private static int? _requested;
+    private static (int Index, SceneObject Root)? _prepared;
 
     static Scene()
     {
@@ -17,10 +18,23 @@ public static class Scene
 
     public static int Index { get; private set; }
 
+    /// <summary>A scene built ahead and not loaded yet. Nothing in it runs, and nothing in the loaded scene finds it.</summary>
+    public static SceneObject? Upcoming => _prepared?.Root;
+
     internal static SceneObject Kept { get; } = new("Kept");
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void Load(int index) => _requested = index;
+
+    /// <summary>
+    /// Builds a scene now and keeps it dormant until it is loaded, so that the load itself costs only its coming alive,
+    /// and its looks can be made in the meantime.
+    /// </summary>
+    public static void Prepare(int index)
+    {
+        if (_prepared?.Index != index)
+            _prepared = (index, Build(index));
+    }
 
     /// <summary>The first such component on an active object.</summary>
     public static T? Find<T>(bool includeInactive = false)
@@ -52,8 +66,16 @@ public static class Scene
     internal static void LoadNow(int index)
     {
         Root.DestroyNow();
-        (Root, Index) = (new SceneObject("Scene"), index);
-        GameLoop.App.Scenes[index](Root);
+        var root = _prepared is { } prepared && prepared.Index == index ? prepared.Root : Build(index);
+        _prepared = null;
+        (Root, Index) = (root, index);
         Root.BecomeSceneRoot();
+    }
+
+    private static SceneObject Build(int index)
+    {
+        var root = new SceneObject("Scene");
+        GameLoop.App.Scenes[index](root);
+        return root;
     }
 }

@@ -32,14 +32,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static Action<string>? _fail;
 
-    private readonly Renderer _renderer;
     private readonly Mouse _mouse;
+    private Renderer? _renderer;
     private bool _isSynced;
 
     /// <param name="fail">
     /// Is told in one line why there can be no window, and must end the process: Raylib would go on and crash.
     /// </param>
-    public GameWindow(Action<string> fail)
+    /// <param name="isShown">False to keep the window hidden until <see cref="Show"/>.</param>
+    public GameWindow(Action<string> fail, bool isShown = true)
     {
         NativeHeap.KeepFreedMemory();
         OpenHidden(fail);
@@ -47,13 +48,16 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(Screen.Width / 8, Screen.Height / 8);
         FitDisplay();
         _mouse = new();
-        _renderer = new();
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (isShown)
+            Show();
     }
 
     public bool IsClosing => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
+
+    /// <summary>Made at the first draw, which falls after the game's first frame, so that its splash starts sooner.</summary>
+    private Renderer Renderer => _renderer ??= new();
 
     private static Surface Whole =>
         new(0, 0, 0, Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
@@ -84,23 +88,25 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (Picture != Whole)
             Whole.Clear(Renderer.Letterbox);
-        _renderer.Draw(Picture);
-        Show();
+        Renderer.Draw(Picture);
+        Present();
     }
 
     /// <summary>Shows a multisampled picture that was only cleared: the least that a frame can cost.</summary>
     public void DrawEmpty()
     {
-        _renderer.DrawEmpty(Picture);
-        Show();
+        Renderer.DrawEmpty(Picture);
+        Present();
     }
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     /// <summary>Returns once the card has done all that it was given.</summary>
     public void Finish() => Gl.Finish();
 
     public void Dispose()
     {
-        _renderer.Dispose();
+        _renderer?.Dispose();
         Raylib.CloseWindow();
     }
 
@@ -147,7 +153,7 @@ public sealed unsafe class GameWindow : IDisposable
             _fail!("Velmora needs OpenGL 3.3, which this display does not offer.");
     }
 
-    private void Show()
+    private void Present()
     {
         if (Screen.VerticalSync && !_isSynced)
             Raylib.SetWindowState(ConfigFlags.VSyncHint);
