@@ -72,7 +72,7 @@ internal sealed unsafe class Atlas
     }
 
     /// <summary>Whether a picture of this size gets a texture of its own.</summary>
-    private static bool IsAlone(int width, int height) => Math.Max(width, height) > LargestShared;
+    public static bool IsAlone(int width, int height) => Math.Max(width, height) > LargestShared;
 
     /// <summary>Takes a page out, so that nothing more is placed on it; its texture is for the caller to dispose.</summary>
     public void Retire(Page page)

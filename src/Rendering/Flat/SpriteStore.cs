@@ -24,8 +24,8 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     private const double SettleSeconds = 0.4;
 
     /// <summary>
-    /// The levels between the size of a picture that is made ahead, or let go, and the stand-in kept for it: a quarter of
-    /// its texels. Its own size is painted at once when it is shown, and the stand-in shows for that frame or two.
+    /// The levels between the size of a large picture that is made ahead and the stand-in painted for it: a quarter of
+    /// its texels. Its own size is painted at once when it is first shown, and the stand-in shows for that frame or two.
     /// </summary>
     private const int StandInLevels = 2;
 
@@ -63,15 +63,16 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     }
 
     /// <summary>
-    /// Has a sprite painted that was never asked for, when there is time. It gets only its stand-in, since most screens
-    /// made ahead are never opened.
+    /// Has a sprite painted that was never asked for, when there is time. A large one gets only its stand-in, since
+    /// most screens made ahead are never opened.
     /// </summary>
     public void Prepare(PaintedSprite sprite, float density)
     {
         if (density <= 0 || _sprites.ContainsKey(sprite))
             return;
         var (sizes, level) = (SizesOf(sprite), Level(sprite, density));
-        level = Math.Max(0, level - StandInLevels);
+        if (Atlas.IsAlone(Side(sprite.Size.X, level), Side(sprite.Size.Y, level)))
+            level = Math.Max(0, level - StandInLevels);
         Order(sprite, sizes, level, isUrgent: false);
     }
 
