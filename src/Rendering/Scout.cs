@@ -1,6 +1,9 @@
 namespace Velmora.Rendering;
 
-/// <summary>Walks through the scene, a little every frame, and has the looks of what is still hidden made ahead.</summary>
+/// <summary>
+/// Walks through the scene, a little every frame, and has the looks of what is still hidden made ahead. Since it asks
+/// for every mesh in the scene on each walk, a mesh that has long gone unasked belongs to no scene any more.
+/// </summary>
 internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
 {
     private const int ObjectsPerFrame = 60;
@@ -11,7 +14,10 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
     public void Advance(float pixelScale)
     {
         if (_unvisited.Count == 0)
+        {
+            meshes.Forget();
             _unvisited.Push(Scene.Root);
+        }
         for (var i = 0; i < ObjectsPerFrame && _unvisited.TryPop(out var node); i++)
         {
             foreach (var child in node.Children)

@@ -166,6 +166,60 @@ public class PictureTests
         });
     }
 
+    [DisplayFact]
+    public void A_picture_long_unseen_shows_at_once_when_it_is_wanted_again_and_soon_in_its_own_size() =>
+        Bare.Run(static player =>
+        {
+            AddCamera();
+            var screen = AddScreen();
+            // The large one has a texture of its own, the small one shares a page.
+            var pictures = new[] { (Width: 300, Height: 200, Y: 400), (Width: 60, Height: 40, Y: -400) };
+            var shown = Array.ConvertAll(
+                pictures,
+                picture =>
+                    screen
+                        .AddRect("Picture", 0, picture.Y, 2 * picture.Width, 2 * picture.Height)
+                        .Add(new Image { Sprite = new PaintedSprite(picture.Width, picture.Height, PaintHalves) })
+                        .Owner
+            );
+            using var whole = Take();
+
+            foreach (var isRepainted in new[] { false, true })
+            {
+                using var played = Take(
+                    draw =>
+                    {
+                        draw();
+                        Array.ForEach(shown, picture => picture.Active = false);
+                        player.Step(seconds: 100);
+                        for (var i = 0; i < 4; i++)
+                            draw();
+                        Array.ForEach(shown, picture => picture.Active = true);
+                        for (var i = 0; isRepainted && i < 20; i++)
+                        {
+                            Thread.Sleep(50);
+                            draw();
+                        }
+                    },
+                    isPlayed: true
+                );
+                foreach (var (_, width, y) in pictures)
+                {
+                    AssertShows(Color.Red, played, Screen.Size / 2 + new Vector2(-width / 2, y));
+                    AssertShows(Blue, played, Screen.Size / 2 + new Vector2(width / 2, y));
+                }
+                if (isRepainted)
+                    Assert.Equal(0, played.Bytes.Zip(whole.Bytes).Count(pair => pair.First != pair.Second));
+            }
+
+            static void PaintHalves(SKCanvas canvas)
+            {
+                canvas.Clear(SKColors.Red);
+                canvas.ClipRect(new(canvas.LocalClipBounds.MidX, 0, canvas.LocalClipBounds.Right, 1000));
+                canvas.Clear(SKColors.Blue);
+            }
+        });
+
     private static SceneObject AddCamera()
     {
         Atmosphere.Sky = new(Color.White, Color.White, Water, Water);
@@ -176,10 +230,10 @@ public class PictureTests
 
     private static UiObject AddScreen() => Scene.Root.AddChild(Canvas.CreateScreen("Screen", sortingOrder: 0));
 
-    private static SKBitmap Take(Action<Action>? leadUp = null)
+    private static SKBitmap Take(Action<Action>? leadUp = null, bool isPlayed = false)
     {
         VirtualDisplay.Ensure();
-        return SKBitmap.Decode(Snapshot.TakePng(Screen.Width / 2, Screen.Height / 2, leadUp));
+        return SKBitmap.Decode(Snapshot.TakePng(Screen.Width / 2, Screen.Height / 2, leadUp, isPlayed));
     }
 
     private static Color At(SKBitmap picture, Vector2 point) =>

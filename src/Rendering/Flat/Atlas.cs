@@ -1,46 +1,109 @@
 namespace Velmora.Rendering;
 
+/// <summary>A texture of the atlas: a shared page, or a large picture's own.</summary>
+internal sealed class Page(Texture texture)
+{
+    public Texture Texture { get; } = texture;
+
+    /// <summary>The real time at which a picture on it was last drawn, or at which it was made.</summary>
+    public double LastShown { get; set; } = Time.Real;
+}
+
 /// <summary>Where a picture lies on a texture.</summary>
-internal sealed record Region(Texture Texture, Rect Uv);
+/// <param name="IsStandIn">Shrunk from a larger size of the picture, to show only until the picture is painted again.</param>
+internal sealed record Region(Page Page, Rect Uv, bool IsStandIn = false)
+{
+    public Texture Texture => Page.Texture;
+}
 
 /// <summary>Packs small pictures onto shared pages, shelf by shelf. A large one gets a texture of its own.</summary>
-internal sealed class Atlas
+internal sealed unsafe class Atlas
 {
     private const int PageSize = 1024;
     private const int LargestShared = 256;
 
-    private readonly List<Texture> _textures = [];
+    private static readonly Vector2 Half = new(0.5f);
+
+    private readonly List<Page> _pages = [];
     private readonly List<Shelf> _shelves = [];
-    private Texture? _page;
+    private Page? _page;
     private int _pageTop;
+    private uint _reading;
+    private uint _writing;
 
     public long Bytes { get; private set; }
 
+    public IReadOnlyList<Page> Pages => _pages;
+
     public Region Add(Pixels pixels)
     {
-        var (texture, x, y) = IsAlone(pixels.Width, pixels.Height)
-            ? (NewTexture(pixels.Width, pixels.Height), 0, 0)
-            : Reserve(pixels.Width, (pixels.Height + 15) / 16 * 16);
-        texture.Write(x, y, pixels);
+        var (page, x, y) = Place(pixels.Width, pixels.Height);
+        page.Texture.Write(x, y, pixels);
+        return RegionOf(page, x, y, pixels.Width, pixels.Height, isStandIn: false);
+    }
 
-        // From the middle of the first texel to the middle of the last, so that no neighbour bleeds in.
-        var (first, size) = (new Vector2(x + 0.5f, y + 0.5f), new Vector2(texture.Width, texture.Height));
-        return new(texture, new(first / size, (first + new Vector2(pixels.Width - 1, pixels.Height - 1)) / size));
+    /// <summary>A copy of a picture at another size, made on the card.</summary>
+    public Region Shrink(Region from, int width, int height)
+    {
+        var (page, x, y) = Place(width, height);
+        var source = from.Texture;
+        var size = new Vector2(source.Width, source.Height);
+        var (min, end) = (Vector2.Round(from.Uv.Min * size - Half), Vector2.Round(from.Uv.Max * size + Half));
+        if (_reading == 0)
+            (_reading, _writing) = (Gl.Create(Gl.GenFramebuffers), Gl.Create(Gl.GenFramebuffers));
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _reading);
+        Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColorAttachment, Gl.Texture2D, source.Name, 0);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, _writing);
+        Gl.FramebufferTexture2D(Gl.DrawFramebuffer, Gl.ColorAttachment, Gl.Texture2D, page.Texture.Name, 0);
+        Gl.Switch(Gl.ScissorTest, false);
+        Gl.BlitFramebuffer(
+            (int)min.X,
+            (int)min.Y,
+            (int)end.X,
+            (int)end.Y,
+            x,
+            y,
+            x + width,
+            y + height,
+            Gl.ColorBit,
+            Gl.Linear
+        );
+        return RegionOf(page, x, y, width, height, isStandIn: true);
     }
 
     /// <summary>Whether a picture of this size gets a texture of its own.</summary>
     public static bool IsAlone(int width, int height) => Math.Max(width, height) > LargestShared;
 
+    /// <summary>Takes a page out, so that nothing more is placed on it; its texture is for the caller to dispose.</summary>
+    public void Retire(Page page)
+    {
+        _pages.Remove(page);
+        _shelves.RemoveAll(shelf => shelf.Page == page);
+        if (_page == page)
+            _page = null;
+        Bytes -= 4L * page.Texture.Width * page.Texture.Height;
+    }
+
     public void Clear()
     {
-        _textures.ForEach(texture => texture.Dispose());
-        _textures.Clear();
+        _pages.ForEach(page => page.Texture.Dispose());
+        _pages.Clear();
         _shelves.Clear();
         (_page, Bytes) = (null, 0);
     }
 
+    // From the middle of the first texel to the middle of the last, so that no neighbour bleeds in.
+    private static Region RegionOf(Page page, int x, int y, int width, int height, bool isStandIn)
+    {
+        var (first, size) = (new Vector2(x + 0.5f, y + 0.5f), new Vector2(page.Texture.Width, page.Texture.Height));
+        return new(page, new(first / size, (first + new Vector2(width - 1, height - 1)) / size), isStandIn);
+    }
+
+    private (Page, int X, int Y) Place(int width, int height) =>
+        IsAlone(width, height) ? (NewPage(width, height), 0, 0) : Reserve(width, (height + 15) / 16 * 16);
+
     // Every page keeps its shelves, so that a small picture can still fill a gap on an older page.
-    private (Texture, int X, int Y) Reserve(int width, int height)
+    private (Page, int X, int Y) Reserve(int width, int height)
     {
         var index = _shelves.FindIndex(shelf =>
             shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSize
@@ -48,7 +111,7 @@ internal sealed class Atlas
         if (index < 0)
         {
             if (_page is null || _pageTop + height > PageSize)
-                (_page, _pageTop) = (NewTexture(PageSize, PageSize), 0);
+                (_page, _pageTop) = (NewPage(PageSize, PageSize), 0);
             index = _shelves.Count;
             _shelves.Add(new(_page, _pageTop, height, 0));
             _pageTop += height;
@@ -58,12 +121,12 @@ internal sealed class Atlas
         return (shelf.Page, shelf.Used, shelf.Y);
     }
 
-    private Texture NewTexture(int width, int height)
+    private Page NewPage(int width, int height)
     {
         Bytes += 4L * width * height;
-        _textures.Add(new(width, height));
-        return _textures[^1];
+        _pages.Add(new(new(width, height)));
+        return _pages[^1];
     }
 
-    private readonly record struct Shelf(Texture Page, int Y, int Height, int Used);
+    private readonly record struct Shelf(Page Page, int Y, int Height, int Used);
 }

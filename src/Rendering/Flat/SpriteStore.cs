@@ -3,7 +3,7 @@ namespace Velmora.Rendering;
 /// <summary>
 /// The pixels of sprites. Each is made anew for every doubling of the area at which it is shown, which keeps it crisp
 /// in any window; until that is done, the nearest size that exists stands in. A size that is wanted only for a moment
-/// is not made at all.
+/// is not made at all, and a page of them that has long gone unseen is let go.
 /// </summary>
 internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
 {
@@ -29,6 +29,13 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     /// </summary>
     private const int StandInLevels = 2;
 
+    /// <summary>
+    /// How long a page of the atlas may go undrawn before it is let go: longer than a dive, so that the yard's pictures
+    /// are still there when it returns. What was on it and is not kept in another size shrinks to a stand-in, so that
+    /// it still shows at once when it is wanted again, while its own size is painted anew.
+    /// </summary>
+    private const double UnseenSeconds = 90;
+
     private readonly Atlas _atlas = new();
     private readonly Queue<Sitting> _sittings = new();
     private Dictionary<Sprite, Sizes> _sprites = [];
@@ -41,15 +48,18 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     public Region? Find(Sprite sprite, float density)
     {
         var (sizes, level) = (SizesOf(sprite), Level(sprite, density));
-        if (sizes.Regions[level] is { } wanted)
-            return wanted;
-        var near = sizes.Nearest(level);
+        var wanted = sizes.Regions[level];
+        if (wanted is { IsStandIn: false })
+            return Shown(wanted);
+        var near = wanted is null ? sizes.Nearest(level) : level;
 
-        // A larger size, or the next smaller one, stands in well enough until this one has been wanted for a while.
-        var canWait = near >= Math.Max(0, level - 1) && !IsThorough;
+        // A larger size, or the next smaller one, stands in well enough until this one has been wanted for a while. A
+        // picture shrunk when it went unseen does not.
+        var canWait =
+            wanted is null && near >= Math.Max(0, level - 1) && !sizes.Regions[near]!.IsStandIn && !IsThorough;
         if (!sizes.IsOrdered[level] && (!canWait || sizes.HasSettledOn(level)))
             Order(sprite, sizes, level, isUrgent: true);
-        return near < 0 ? null : sizes.Regions[near];
+        return near < 0 ? null : Shown(sizes.Regions[near]!);
     }
 
     /// <summary>
@@ -69,8 +79,10 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     /// <summary>For a picture so small that it is painted sooner than it is waited for.</summary>
     public Region FindNow(PaintedSprite sprite, float density)
     {
-        var level = Level(sprite, density);
-        return SizesOf(sprite).Regions[level] ??= _atlas.Add(Paint(sprite, level));
+        var (sizes, level) = (SizesOf(sprite), Level(sprite, density));
+        if (sizes.Regions[level] is not { IsStandIn: false })
+            sizes.Regions[level] = _atlas.Add(Paint(sprite, level));
+        return Shown(sizes.Regions[level]!);
     }
 
     /// <summary>Takes the waiting portraits whose meshes are ready, but no more than that many.</summary>
@@ -92,16 +104,60 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
 
     /// <summary>
     /// Forgets everything once sizes that are no longer shown have piled up, or when a scene has gone with all that
-    /// only it showed. True when it did.
+    /// only it showed. True when it did. Otherwise lets go of a page that has long gone unseen.
     /// </summary>
     public bool Trim(float pixelScale, bool isNewScene)
     {
         if (!isNewScene && _atlas.Bytes < Budget * Math.Max(1, pixelScale * pixelScale * 2))
+        {
+            LetGoOfUnseen();
             return false;
+        }
         _atlas.Clear();
         _sprites = [];
         _sittings.Clear();
         return true;
+    }
+
+    private static Region Shown(Region region)
+    {
+        region.Page.LastShown = Time.Real;
+        return region;
+    }
+
+    // One page at a time, which is seldom more than one.
+    private void LetGoOfUnseen()
+    {
+        var pages = _atlas.Pages;
+        for (var i = 0; i < pages.Count; i++)
+            if (Time.Real - pages[i].LastShown > UnseenSeconds)
+            {
+                LetGo(pages[i]);
+                return;
+            }
+    }
+
+    private void LetGo(Page page)
+    {
+        _atlas.Retire(page);
+        foreach (var (sprite, sizes) in _sprites)
+        {
+            var (lost, lostLevel) = ((Region?)null, 0);
+            for (var level = 0; level < Levels; level++)
+                if (sizes.Regions[level] is { } region && region.Page == page)
+                {
+                    (sizes.Regions[level], sizes.IsOrdered[level]) = (null, false);
+                    (lost, lostLevel) = (region, level);
+                }
+            var standIn = lostLevel - StandInLevels;
+            if (lost is not null && standIn >= 0 && !sizes.HasAny)
+                sizes.Regions[standIn] = _atlas.Shrink(
+                    lost,
+                    Side(sprite.Size.X, standIn),
+                    Side(sprite.Size.Y, standIn)
+                );
+        }
+        page.Texture.Dispose();
     }
 
     private static int Level(Sprite sprite, float density)
@@ -164,6 +220,8 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
             _lastFrames[level] = Time.Frame;
             return Time.Real - _since[level] >= SettleSeconds;
         }
+
+        public bool HasAny => Array.Exists(Regions, static region => region is not null);
 
         private Region? At(int level) => level is >= 0 and < Levels ? Regions[level] : null;
     }

@@ -118,6 +118,10 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> CullFace = (delegate* unmanaged<uint, void>)Find(
         "glCullFace"
     );
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glDeleteBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<
         int,
         uint*,
@@ -126,6 +130,10 @@ internal static unsafe class Gl
         int,
         uint*,
         void>)Find("glDeleteTextures");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glDeleteVertexArrays");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find(
         "glDepthMask"
     );

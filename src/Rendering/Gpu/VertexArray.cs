@@ -1,11 +1,12 @@
 namespace Velmora.Rendering;
 
 /// <summary>Triangles on the graphics card. A vertex is a run of vectors of four floats, one for each attribute.</summary>
-internal sealed unsafe class VertexArray<T>
+internal sealed unsafe class VertexArray<T> : IDisposable
     where T : unmanaged
 {
     private readonly uint _array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
+    private readonly uint _indices = Gl.Create(Gl.GenBuffers);
     private readonly int _indexCount;
 
     public VertexArray(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices)
@@ -17,7 +18,7 @@ internal sealed unsafe class VertexArray<T>
             Gl.EnableVertexAttribArray((uint)i);
             Gl.VertexAttribPointer((uint)i, 4, Gl.Float, 0, sizeof(T), i * sizeof(Vector4));
         }
-        Gl.BindBuffer(Gl.IndexBuffer, Gl.Create(Gl.GenBuffers));
+        Gl.BindBuffer(Gl.IndexBuffer, _indices);
         fixed (int* first = indices)
             Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), first, Gl.StaticDraw);
         _indexCount = indices.Length;
@@ -36,6 +37,13 @@ internal sealed unsafe class VertexArray<T>
     {
         Gl.BindVertexArray(_array);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+    }
+
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteVertexArrays, _array);
+        Gl.Delete(Gl.DeleteBuffers, _vertices);
+        Gl.Delete(Gl.DeleteBuffers, _indices);
     }
 
     private void Write(ReadOnlySpan<T> vertices, uint usage)

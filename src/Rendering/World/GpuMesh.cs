@@ -1,6 +1,6 @@
 namespace Velmora.Rendering;
 
-internal sealed class GpuMesh(MeshData data)
+internal sealed class GpuMesh(MeshData data) : IDisposable
 {
     private readonly VertexArray<SkinVertex> _skin = new(data.Skin, data.Indices);
     private readonly VertexArray<HullVertex> _hull = new(data.Hull.Vertices, data.Hull.Indices);
@@ -13,6 +13,12 @@ internal sealed class GpuMesh(MeshData data)
     public bool Sways { get; } = Array.Exists(data.Skin, vertex => vertex.Sway != 0);
 
     public void DrawSkin() => _skin.Draw();
+
+    public void Dispose()
+    {
+        _skin.Dispose();
+        _hull.Dispose();
+    }
 
     /// <summary>Leaves out the pieces that are smaller than that.</summary>
     public void DrawHull(float smallestPiece)

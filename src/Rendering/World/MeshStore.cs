@@ -1,37 +1,77 @@
 namespace Velmora.Rendering;
 
-/// <summary>The meshes and material textures on the card. Asking for one that is not there yet has it made.</summary>
+/// <summary>
+/// The meshes and material textures on the card. Asking for one that is not there yet has it made; one that nobody has
+/// asked for in a long while, such as the scenery of a sea left behind, is let go.
+/// </summary>
 internal sealed class MeshStore(Workshop modeller, Workshop painter)
 {
-    private readonly Dictionary<Mesh, GpuMesh?> _meshes = [];
-    private readonly Dictionary<PaintedSprite, Texture?> _textures = [];
+    /// <summary>In real time. The scout asks for all that the scene holds, shown or not, many times in that while.</summary>
+    private const double UnaskedSeconds = 90;
+
+    private readonly Dictionary<Mesh, Made<GpuMesh>> _meshes = [];
+    private readonly Dictionary<PaintedSprite, Made<Texture>> _textures = [];
 
     /// <summary>False while the renderer's mesh or texture is still being made.</summary>
     public bool TryFind(MeshRenderer renderer, out GpuMesh mesh, out Texture? texture, bool isUrgent = true)
     {
-        if (!_meshes.TryGetValue(renderer.Mesh, out mesh!))
-            Order(renderer.Mesh, isUrgent);
+        if (!_meshes.TryGetValue(renderer.Mesh, out var madeMesh))
+            madeMesh = Order(renderer.Mesh, isUrgent);
+        madeMesh.LastAsked = Time.Real;
+        mesh = madeMesh.Thing!;
         texture = null;
         if (renderer.Material.Texture is not { } sprite)
             return mesh is not null;
-        if (!_textures.TryGetValue(sprite, out texture))
-            Order(sprite, isUrgent);
+        if (!_textures.TryGetValue(sprite, out var madeTexture))
+            madeTexture = Order(sprite, isUrgent);
+        madeTexture.LastAsked = Time.Real;
+        texture = madeTexture.Thing;
         return mesh is not null && texture is not null;
     }
 
-    private void Order(Mesh mesh, bool isUrgent)
+    /// <summary>Lets go of what is finished and has not been asked for in a long while.</summary>
+    public void Forget()
     {
-        _meshes[mesh] = null;
-        modeller.Order(() => new MeshData(mesh.Build()), data => _meshes[mesh] = new(data), isUrgent);
+        var before = Time.Real - UnaskedSeconds;
+        Forget(_meshes, before);
+        Forget(_textures, before);
     }
 
-    private void Order(PaintedSprite sprite, bool isUrgent)
+    private static void Forget<TKey, T>(Dictionary<TKey, Made<T>> store, double before)
+        where TKey : notnull
+        where T : class, IDisposable
     {
-        _textures[sprite] = null;
+        foreach (var (key, made) in store)
+            if (made.LastAsked < before && made.Thing is { } thing)
+            {
+                thing.Dispose();
+                store.Remove(key);
+            }
+    }
+
+    private Made<GpuMesh> Order(Mesh mesh, bool isUrgent)
+    {
+        var made = _meshes[mesh] = new();
+        modeller.Order(() => new MeshData(mesh.Build()), data => made.Thing = new(data), isUrgent);
+        return made;
+    }
+
+    private Made<Texture> Order(PaintedSprite sprite, bool isUrgent)
+    {
+        var made = _textures[sprite] = new();
         painter.Order(
             () => Pixels.Paint(sprite, (int)sprite.Size.X, (int)sprite.Size.Y),
-            pixels => _textures[sprite] = Texture.Tiled(pixels),
+            pixels => made.Thing = Texture.Tiled(pixels),
             isUrgent
         );
+        return made;
+    }
+
+    /// <summary>Null until it has been made.</summary>
+    private sealed class Made<T>
+        where T : class
+    {
+        public T? Thing { get; set; }
+        public double LastAsked { get; set; }
     }
 }
