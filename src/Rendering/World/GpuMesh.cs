@@ -11,6 +11,7 @@ internal sealed class GpuMesh(MeshData data) : IDisposable
     /// <summary>Where the vertices are, for framing a portrait: the geometry itself is not kept.</summary>
     public Vector3[] Points { get; } = data.Points;
     public bool Sways { get; } = Array.Exists(data.Skin, vertex => vertex.Sway != 0);
+    public int Triangles { get; } = data.Indices.Length / 3;
 
     public void DrawSkin() => _skin.Draw();
 

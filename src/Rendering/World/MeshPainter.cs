@@ -11,6 +11,8 @@ internal sealed unsafe class MeshPainter(MeshStore store)
     /// <summary>In widths of the outline: the size across from which a piece of a mesh has a line of its own.</summary>
     private const float SmallestLinedPiece = 3;
 
+    private const int TrianglesPerFlush = 10_000;
+
     /// <summary>Every wave of the shader's sway repeats after this many seconds.</summary>
     private const double SwayPeriod = 20 * Math.PI;
 
@@ -19,6 +21,7 @@ internal sealed unsafe class MeshPainter(MeshStore store)
     private readonly List<Entry> _clear = [];
     private MeshPass _pass;
     private Shader? _current;
+    private int _unflushed;
 
     [Flags]
     private enum Features
@@ -59,7 +62,7 @@ internal sealed unsafe class MeshPainter(MeshStore store)
     /// <summary>A mesh that reaches into the patch is drawn whole.</summary>
     public void Draw(Patch patch)
     {
-        _current = null;
+        (_current, _unflushed) = (null, 0);
         Gl.Switch(Gl.DepthTest, true);
         Gl.Switch(Gl.Blending, false);
         Gl.DepthMask(1);
@@ -117,6 +120,7 @@ internal sealed unsafe class MeshPainter(MeshStore store)
         Gl.CullFace(Gl.Back);
         Prepare(features, sighting.Item);
         sighting.Mesh.DrawSkin();
+        Pace(sighting.Mesh);
     }
 
     private void DrawOutline(in Sighting sighting)
@@ -125,6 +129,18 @@ internal sealed unsafe class MeshPainter(MeshStore store)
         Gl.CullFace(Gl.Front);
         Prepare(Features.Outline, sighting.Item);
         sighting.Mesh.DrawHull(sighting.SmallestLined);
+        Pace(sighting.Mesh);
+    }
+
+    // A software driver fills no pixel until it is told to, and its other threads can fill while this one goes on. Each
+    // flush hands over a scene of its own, which costs more than it overlaps when the machine has no core to spare.
+    private void Pace(GpuMesh drawn)
+    {
+        _unflushed += drawn.Triangles;
+        if (_unflushed < TrianglesPerFlush)
+            return;
+        _unflushed = 0;
+        Gl.Flush();
     }
 
     private void Prepare(Features features, in MeshItem item)

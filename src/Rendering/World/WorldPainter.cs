@@ -41,8 +41,7 @@ internal sealed unsafe class WorldPainter(MeshPainter meshes, ParticlePainter pa
         _surface = surface;
         Fill(_unfinished.Value, pixel);
 
-        // A software driver now fills the meshes while the interface is laid out. Flushing more often, in the middle of
-        // the meshes, costs it more than the work it overlaps: each flush hands over a scene of its own.
+        // A software driver now fills the last of the meshes while the interface is laid out.
         Gl.Flush();
     }
 
