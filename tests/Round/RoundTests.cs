@@ -31,6 +31,26 @@ public class RoundTests
     }
 
     [Fact]
+    public void The_first_level_is_built_at_once_under_the_loading_cover_and_a_later_one_once_the_fade_covers_it()
+    {
+        using var save = new SaveFolder();
+        save.Launch(static player =>
+        {
+            player.WaitUntil(static () => Scene.Find<LevelController>() is not null);
+            Assert.NotNull(LevelController.instance.CurrentLevel);
+
+            player.WaitForYard();
+            var first = LevelController.instance.CurrentLevel;
+            LevelController.instance.ChangeLevelTo(1);
+            player.Wait(0.25f);
+            Assert.Same(first, LevelController.instance.CurrentLevel);
+            Assert.True(CrossfadeBehaviour.Instance.IsCovering);
+            player.Wait(0.1f);
+            Assert.NotSame(first, LevelController.instance.CurrentLevel);
+        });
+    }
+
+    [Fact]
     public void A_failed_round_pays_for_its_depth_and_returns_to_the_same_yard()
     {
         using var save = SaveFolder.With(grids: [Head(2)]);

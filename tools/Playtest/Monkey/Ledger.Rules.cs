@@ -178,14 +178,16 @@ public sealed partial class Ledger
 
         // The level lays the chests out before anything else hears that it has started, and a lesson that starts with it
         // may save at once: they are due from the moment before.
-        LevelController.EnvironmentLoaded += () =>
-        {
-            if (!Data.TutorialSaveData.IsSequenceCompleted(TutorialSequenceType.MergeOnSubMarineSequence))
-                return;
-            Deliver(NewModule, _carriedChests.Plain);
-            Deliver(new(VipChests: 1), _carriedChests.Vip);
-            _carriedChests = (Math.Min(_carriedChests.Plain, 0), 0);
-        };
+        LevelController.EnvironmentLoaded += DeliverCarriedChests;
+    }
+
+    private void DeliverCarriedChests()
+    {
+        if (!Data.TutorialSaveData.IsSequenceCompleted(TutorialSequenceType.MergeOnSubMarineSequence))
+            return;
+        Deliver(NewModule, _carriedChests.Plain);
+        Deliver(new(VipChests: 1), _carriedChests.Vip);
+        _carriedChests = (Math.Min(_carriedChests.Plain, 0), 0);
     }
 
     /// <summary>Enters what is left over, if it is one of the things that the player could choose.</summary>

@@ -30,6 +30,7 @@ public sealed partial class Ledger
     {
         _inherited = inherited;
         player.Stepped += Audit;
+        LevelController.EnvironmentLoaded += OpenBeforeFirstLevel;
         Audit();
     }
 
@@ -45,12 +46,24 @@ public sealed partial class Ledger
     private static void Complain(string complaint) =>
         EngineLog.Error(FormattableString.Invariant($"The ledger does not balance at {Time.Real:0.00} s. {complaint}"));
 
+    private static bool CanOpen => GameController.IsInitialized && GridsController.instance.IsInitialized;
+
     private void Audit()
     {
         if (_history.Count > 0)
             Balance(Holdings.Take());
-        else if (GameController.IsInitialized && GridsController.instance.IsInitialized)
+        else if (CanOpen)
             Open(Holdings.Take());
+    }
+
+    // The first level can be built in the frame that sets the game up, and the chests that it lays out are due.
+    private void OpenBeforeFirstLevel()
+    {
+        LevelController.EnvironmentLoaded -= OpenBeforeFirstLevel;
+        if (_history.Count > 0 || !CanOpen)
+            return;
+        Open(Holdings.Take());
+        DeliverCarriedChests();
     }
 
     private void Open(Holdings found)

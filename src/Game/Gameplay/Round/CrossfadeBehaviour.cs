@@ -18,10 +18,11 @@ public sealed class CrossfadeBehaviour : Component
 
     private Image Image => field ??= Owner.Get<Image>();
 
-    public void BeginTransition(Action? transitionActiveCallback)
+    /// <param name="isHidden">Something else covers the screen, so the fade turns opaque at once.</param>
+    public void BeginTransition(Action? transitionActiveCallback, bool isHidden = false)
     {
         Image.Alpha = 0;
-        FadeToOpaque(CrossfadeOut).OnComplete(transitionActiveCallback);
+        FadeToOpaque(isHidden ? 0 : CrossfadeOut).OnComplete(transitionActiveCallback);
     }
 
     public void EndTransition(Action? transitionCompleteCallback = null) =>

@@ -35,7 +35,8 @@ public sealed class LevelController : Singleton<LevelController>
     {
         Player.PlayerLevel = levelNo;
         var fade = CrossfadeBehaviour.Instance;
-        fade.BeginTransition(() => Initialize(() => fade.EndTransition()));
+        // Under the loading cover nobody sees the fade, so the first level need not wait for it.
+        fade.BeginTransition(() => Initialize(() => fade.EndTransition()), isHidden: LoadingPanel.instance.IsCovering);
     }
 
     public void Dispose() => CurrentLevel?.Owner.Destroy();
