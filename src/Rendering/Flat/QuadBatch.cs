@@ -61,6 +61,9 @@ internal sealed class QuadBatch
         Close();
         Gl.Switch(Gl.Blending, true);
         Gl.Switch(Gl.Culling, false);
+        // One upload for all the runs: a software driver copies the buffer whole at every upload.
+        if (_count > 0)
+            _array.Stream(_vertices.AsSpan(0, _count));
         foreach (var run in _runs)
         {
             Gl.Switch(Gl.DepthTest, run.TestsDepth);
@@ -70,7 +73,7 @@ internal sealed class QuadBatch
                 continue;
             (run.Texture is null ? _plain : _textured).Use(run.ToClip);
             run.Texture?.Bind();
-            _array.Stream(_vertices.AsSpan(run.First, run.Count), run.Count / 4 * 6);
+            _array.Draw(run.Count / 4 * 6, run.First);
         }
         _runs.Clear();
         _count = 0;

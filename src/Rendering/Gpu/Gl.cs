@@ -144,6 +144,8 @@ internal static unsafe class Gl
         uint,
         nint,
         void>)Find("glDrawElements");
+    public static readonly delegate* unmanaged<uint, int, uint, nint, int, void> DrawElementsBaseVertex =
+        (delegate* unmanaged<uint, int, uint, nint, int, void>)Find("glDrawElementsBaseVertex");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<
         uint,

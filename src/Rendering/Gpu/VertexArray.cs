@@ -26,17 +26,20 @@ internal sealed unsafe class VertexArray<T> : IDisposable
 
     public void Draw() => Draw(_indexCount);
 
-    /// <summary>Replaces the vertices, and draws with that many of the indices.</summary>
-    public void Stream(ReadOnlySpan<T> vertices, int indexCount)
-    {
-        Write(vertices, Gl.StreamDraw);
-        Draw(indexCount);
-    }
+    /// <summary>Replaces the vertices, for draws that follow.</summary>
+    public void Stream(ReadOnlySpan<T> vertices) => Write(vertices, Gl.StreamDraw);
 
     public void Draw(int indexCount)
     {
         Gl.BindVertexArray(_array);
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+    }
+
+    /// <summary>Draws with that many of the indices, each of which counts from the first vertex.</summary>
+    public void Draw(int indexCount, int firstVertex)
+    {
+        Gl.BindVertexArray(_array);
+        Gl.DrawElementsBaseVertex(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, firstVertex);
     }
 
     public void Dispose()
