@@ -49,6 +49,20 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(expected, (string?)_save.Stored["value"]);
     }
 
+    [Fact]
+    public void A_shorter_save_after_a_longer_one_leaves_nothing_of_the_longer_behind()
+    {
+        var longer = new string('x', 10_000);
+        _save.RunEngine(_ =>
+        {
+            Preferences.Set("value", longer);
+            Preferences.Flush().Wait();
+            Preferences.Set("value", "short");
+        });
+        Assert.Equal("short", (string?)_save.Stored["value"]);
+        Assert.Contains(longer, File.ReadAllText(FilePath + ".bak"), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"value\": 3")]

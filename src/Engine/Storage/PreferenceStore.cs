@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -11,6 +13,12 @@ public sealed class PreferenceStore : IDisposable
     private readonly Disk _disk;
     private readonly string _path;
     private readonly FileStream _lock;
+
+    // Saves are written one after another, so they share one serializer and one buffer for their text.
+    private readonly JsonSerializer _serializer = JsonSerializer.CreateDefault(
+        new() { Formatting = Formatting.Indented }
+    );
+    private readonly StringBuilder _text = new();
     private Dictionary<string, object>? _waiting;
     private string? _lastGood;
     private double _lastAttempt;
@@ -135,7 +143,7 @@ public sealed class PreferenceStore : IDisposable
 
     private void Write(Dictionary<string, object> snapshot)
     {
-        var text = JsonConvert.SerializeObject(snapshot, Formatting.Indented);
+        var text = Serialize(snapshot);
         try
         {
             WriteWhole(BackupPath, _lastGood ?? text);
@@ -150,6 +158,14 @@ public sealed class PreferenceStore : IDisposable
                 );
             _hasFailed = true;
         }
+    }
+
+    private string Serialize(Dictionary<string, object> snapshot)
+    {
+        _text.Clear();
+        using (var writer = new JsonTextWriter(new StringWriter(_text, CultureInfo.InvariantCulture)))
+            _serializer.Serialize(writer, snapshot);
+        return _text.ToString();
     }
 
     private void WriteWhole(string path, string text)
