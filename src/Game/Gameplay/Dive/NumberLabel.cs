@@ -6,7 +6,7 @@ namespace Velmora.Gameplay;
 /// <summary>A number that is shown every frame, and written anew only when its digits change.</summary>
 public sealed class NumberLabel(Text text, int decimals = 0, string unit = "")
 {
-    // Room for the digits of any depth or speed; a longer text still fits, written on the heap.
+    // Room for the digits of any depth or speed; a longer text still fits, in a buffer lent for the moment.
     private const int UsualLength = 32;
 
     private readonly string _format = $"f{decimals}";
@@ -20,7 +20,7 @@ public sealed class NumberLabel(Text text, int decimals = 0, string unit = "")
             return;
         _shown = rounded;
 
-        // The digits and the unit are put together on the stack, so that a change of digits makes only the one text.
+        // The digits and the unit are put together on the stack, and the text copies them: no string is made.
         var written = new DefaultInterpolatedStringHandler(
             0,
             2,
@@ -29,6 +29,7 @@ public sealed class NumberLabel(Text text, int decimals = 0, string unit = "")
         );
         written.AppendFormatted(rounded, _format);
         written.AppendFormatted(unit);
-        text.Value = written.ToStringAndClear();
+        text.Write(written.Text);
+        written.Clear();
     }
 }
