@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Velmora.Tests.Engine;
 
 public sealed class PreferenceTests : IDisposable
@@ -50,17 +52,18 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_shorter_save_after_a_longer_one_leaves_nothing_of_the_longer_behind()
+    public void A_save_leaves_its_own_text_and_the_one_before_as_the_backup_however_long_earlier_ones_were()
     {
-        var longer = new string('x', 10_000);
-        _save.RunEngine(_ =>
+        _save.RunEngine(static _ =>
         {
-            Preferences.Set("value", longer);
-            Preferences.Flush().Wait();
-            Preferences.Set("value", "short");
+            foreach (var value in new[] { new string('x', 10_000), "short", "s" })
+            {
+                Preferences.Set("value", value);
+                Preferences.Flush().Wait();
+            }
         });
-        Assert.Equal("short", (string?)_save.Stored["value"]);
-        Assert.Contains(longer, File.ReadAllText(FilePath + ".bak"), StringComparison.Ordinal);
+        Assert.Equal("s", (string?)_save.Stored["value"]);
+        Assert.Equal("short", (string?)JObject.Parse(File.ReadAllText(FilePath + ".bak"))["value"]);
     }
 
     [Theory]
@@ -109,11 +112,11 @@ public sealed class PreferenceTests : IDisposable
 
     private sealed class FailingDisk(int stepsLeft) : Disk
     {
-        public override void WriteThrough(string path, string text)
+        public override void WriteThrough(string path, ReadOnlySpan<byte> content)
         {
-            base.WriteThrough(path, text[..(text.Length / 2)]);
+            base.WriteThrough(path, content[..(content.Length / 2)]);
             Count();
-            base.WriteThrough(path, text);
+            base.WriteThrough(path, content);
         }
 
         public override void Replace(string source, string destination)
