@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Content;
 using Velmora.Gameplay;
 
 namespace Velmora.Tests.Dive;
@@ -29,6 +30,18 @@ public class MeterTests
                 player.Claim().NextRound();
             }
         });
+    }
+
+    [Theory]
+    [InlineData(0, "m", -0.2f, "0m")]
+    [InlineData(1, "", 12.345f, "12.3")]
+    [InlineData(2, "% O2", 99.999f, "100.00% O2")]
+    [InlineData(0, "m", 1e35f, "100000004091847875962975319375216640m")]
+    public void A_label_writes_its_rounded_number_and_its_unit(int decimals, string unit, float value, string shown)
+    {
+        var text = new Text { Font = Assets.Font };
+        new NumberLabel(text, decimals, unit).Show(value);
+        Assert.Equal(shown, text.Value);
     }
 
     private static void AssertRides(MeterElement meter, Vector3 axis)

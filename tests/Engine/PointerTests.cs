@@ -93,6 +93,24 @@ public class PointerTests
             Assert.Null(text.LinkAt(Screen.Size / 2 + new Vector2(0, 50)));
         });
 
+    [Fact]
+    public void Text_written_as_characters_is_laid_out_and_read_as_if_it_had_been_set() =>
+        Bare.Run(static _ =>
+        {
+            var text = AddScreen(0)
+                .AddRect("text", width: 300, height: 150)
+                .Add(new Text { Font = Assets.Font, Value = "12m" });
+            string LaidOut() => string.Concat(text.Layout.Glyphs.ToArray().Select(glyph => glyph.Character));
+
+            Assert.Equal("12m", LaidOut());
+            text.Write("3456m");
+            Assert.Equal(("3456m", "3456m"), (LaidOut(), text.Value));
+            text.Write("7m");
+            Assert.Equal(("7m", "7m"), (LaidOut(), text.Value));
+            text.Value = "12m";
+            Assert.Equal(("12m", "12m"), (LaidOut(), text.Value));
+        });
+
     private static UiObject AddScreen(int order) => Scene.Root.AddChild(Canvas.CreateScreen("screen", order));
 
     private static Button AddButton(UiObject parent) =>

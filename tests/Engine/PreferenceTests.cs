@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Velmora.Tests.Engine;
 
 public sealed class PreferenceTests : IDisposable
@@ -49,6 +51,21 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal(expected, (string?)_save.Stored["value"]);
     }
 
+    [Fact]
+    public void A_save_leaves_its_own_text_and_the_one_before_as_the_backup_however_long_earlier_ones_were()
+    {
+        _save.RunEngine(static _ =>
+        {
+            foreach (var value in new[] { new string('x', 10_000), "short", "s" })
+            {
+                Preferences.Set("value", value);
+                Preferences.Flush().Wait();
+            }
+        });
+        Assert.Equal("s", (string?)_save.Stored["value"]);
+        Assert.Equal("short", (string?)JObject.Parse(File.ReadAllText(FilePath + ".bak"))["value"]);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"value\": 3")]
@@ -95,11 +112,11 @@ public sealed class PreferenceTests : IDisposable
 
     private sealed class FailingDisk(int stepsLeft) : Disk
     {
-        public override void WriteThrough(string path, string text)
+        public override void WriteThrough(string path, ReadOnlySpan<byte> content)
         {
-            base.WriteThrough(path, text[..(text.Length / 2)]);
+            base.WriteThrough(path, content[..(content.Length / 2)]);
             Count();
-            base.WriteThrough(path, text);
+            base.WriteThrough(path, content);
         }
 
         public override void Replace(string source, string destination)

@@ -79,6 +79,9 @@ public sealed class ParticleEffect : ListedComponent<ParticleEffect>
     public void Play()
     {
         (IsPlaying, _startsIn) = (true, Delay);
+        // Room at once for as many as will be alive together, which the list would otherwise reach by doubling.
+        var alive = _particles.Count + Burst + (int)MathF.Ceiling(Rate * Lifetime.Max);
+        _particles.EnsureCapacity(Math.Min(Capacity, alive));
         if (Delay <= 0)
             EmitBurst();
     }

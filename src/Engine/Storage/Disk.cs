@@ -1,15 +1,13 @@
-using System.Text;
-
 namespace Velmora.Engine;
 
 /// <summary>The steps by which a save changes the disk; a test overrides them to interrupt each in turn.</summary>
 public class Disk
 {
-    public virtual void WriteThrough(string path, string text)
+    public virtual void WriteThrough(string path, ReadOnlySpan<byte> content)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
-        file.Write(Encoding.UTF8.GetBytes(text));
-        file.Flush(flushToDisk: true);
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        RandomAccess.Write(file, content, fileOffset: 0);
+        RandomAccess.FlushToDisk(file);
     }
 
     /// <summary>Atomic: the destination holds its old or its new content at every moment.</summary>

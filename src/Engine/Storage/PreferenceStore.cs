@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -8,11 +9,23 @@ public sealed class PreferenceStore : IDisposable
 {
     private const double RetrySeconds = 5;
 
+    // The writer passes the text on to the stream in pieces of this many characters.
+    private const int WriterBuffer = 256;
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     private readonly Disk _disk;
     private readonly string _path;
     private readonly FileStream _lock;
+
+    // Saves are written one after another, so they share one serializer and two buffers: one for the file that is
+    // being written, and one that holds the last good file, which the next save keeps as the backup.
+    private readonly JsonSerializer _serializer = JsonSerializer.CreateDefault(
+        new() { Formatting = Formatting.Indented }
+    );
+    private MemoryStream _next = new();
+    private MemoryStream? _lastGood;
     private Dictionary<string, object>? _waiting;
-    private string? _lastGood;
     private double _lastAttempt;
     private volatile bool _hasFailed;
 
@@ -104,7 +117,8 @@ public sealed class PreferenceStore : IDisposable
         {
             var text = File.ReadAllText(path);
             var values = Parse(text);
-            _lastGood = text;
+            _lastGood = new MemoryStream();
+            _lastGood.Write(Utf8.GetBytes(text));
             return values;
         }
         catch (Exception error) when (error is JsonException || IsDiskError(error))
@@ -135,12 +149,17 @@ public sealed class PreferenceStore : IDisposable
 
     private void Write(Dictionary<string, object> snapshot)
     {
-        var text = JsonConvert.SerializeObject(snapshot, Formatting.Indented);
+        Serialize(snapshot, _next);
         try
         {
-            WriteWhole(BackupPath, _lastGood ?? text);
-            WriteWhole(_path, text);
-            (_lastGood, _hasFailed) = (text, false);
+            WriteWhole(BackupPath, _lastGood ?? _next);
+            WriteWhole(_path, _next);
+
+            // What was just written is the last good file now, and the buffer of the one before is free.
+            var written = _next;
+            _next = _lastGood ?? new();
+            _lastGood = written;
+            _hasFailed = false;
         }
         catch (Exception error) when (IsDiskError(error))
         {
@@ -152,9 +171,16 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private void WriteWhole(string path, string text)
+    private void Serialize(Dictionary<string, object> snapshot, MemoryStream into)
     {
-        _disk.WriteThrough(path + ".tmp", text);
+        into.SetLength(0);
+        using var writer = new StreamWriter(into, Utf8, WriterBuffer, leaveOpen: true);
+        _serializer.Serialize(writer, snapshot);
+    }
+
+    private void WriteWhole(string path, MemoryStream content)
+    {
+        _disk.WriteThrough(path + ".tmp", content.GetBuffer().AsSpan(0, (int)content.Length));
         _disk.Replace(path + ".tmp", path);
     }
 }

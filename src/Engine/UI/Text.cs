@@ -5,9 +5,25 @@ public sealed class Text : Graphic
 {
     private readonly TextLayout _layout = new();
     private TextLayout.Request _laidOut;
+    private string? _value = "";
+    private char[] _written = [];
+    private int _writtenLength;
+    private int _changes;
 
     public required Font Font { get; init; }
-    public string Value { get; set; } = "";
+
+    /// <summary>A text given by <see cref="Write"/> becomes a string only when it is read.</summary>
+    public string Value
+    {
+        get => _value ??= new string(_written, 0, _writtenLength);
+        set
+        {
+            if (!value.AsSpan().SequenceEqual(Characters))
+                _changes++;
+            _value = value;
+        }
+    }
+
     public float FontSize { get; set; } = 48;
 
     /// <summary>Whether the size is the largest between the two limits at which the text fits its rectangle.</summary>
@@ -30,11 +46,25 @@ public sealed class Text : Graphic
         get
         {
             var (min, max) = AutoSize ? (MinFontSize, MaxFontSize) : (FontSize, FontSize);
-            var request = new TextLayout.Request(Value, Font, Rect.LocalRect, min, max, Wraps, Alignment);
+            var request = new TextLayout.Request(_changes, Font, Rect.LocalRect, min, max, Wraps, Alignment);
             if (request != _laidOut)
-                _layout.Arrange(_laidOut = request);
+                _layout.Arrange(Characters, _laidOut = request);
             return _layout;
         }
+    }
+
+    private ReadOnlySpan<char> Characters => _value is null ? _written.AsSpan(0, _writtenLength) : _value;
+
+    /// <summary>Changes the text without making a string of it, for one that changes from frame to frame.</summary>
+    public void Write(ReadOnlySpan<char> characters)
+    {
+        if (characters.SequenceEqual(Characters))
+            return;
+        if (_written.Length < characters.Length)
+            _written = new char[characters.Length * 2];
+        characters.CopyTo(_written);
+        (_value, _writtenLength) = (null, characters.Length);
+        _changes++;
     }
 
     /// <summary>The id of the link under a screen position, if there is one.</summary>

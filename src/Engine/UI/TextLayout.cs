@@ -31,9 +31,9 @@ public sealed class TextLayout
             )
             .Style.Link;
 
-    internal void Arrange(Request request)
+    internal void Arrange(ReadOnlySpan<char> text, Request request)
     {
-        Parse(request.Text);
+        Parse(text);
         Measure(request, request.MaxSize);
         while (FontSize > request.MinSize && (Size.X > request.Box.Width || Size.Y > request.Box.Height))
             Measure(request, Math.Max(request.MinSize, MathF.Floor(FontSize * 0.96f)));
@@ -127,8 +127,9 @@ public sealed class TextLayout
         }
     }
 
+    /// <param name="Changes">Of the text, which it stands for.</param>
     internal readonly record struct Request(
-        string Text,
+        int Changes,
         Font Font,
         Rect Box,
         float MinSize,

@@ -40,6 +40,9 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     private readonly Queue<Sitting> _sittings = new();
     private Dictionary<Sprite, Sizes> _sprites = [];
 
+    // What is painted on this thread goes on the card at once, so the next picture can be painted in the same bytes.
+    private byte[] _painting = [];
+
     /// <summary>While true, every size is painted as soon as it is asked for, so that the frame is exact.</summary>
     public bool IsThorough { get; set; }
 
@@ -81,7 +84,9 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     {
         var (sizes, level) = (SizesOf(sprite), Level(sprite, density));
         if (sizes.Regions[level] is not { IsStandIn: false })
-            sizes.Regions[level] = _atlas.Add(Paint(sprite, level));
+            sizes.Regions[level] = _atlas.Add(
+                Pixels.Paint(sprite, Side(sprite.Size.X, level), Side(sprite.Size.Y, level), ref _painting)
+            );
         return Shown(sizes.Regions[level]!);
     }
 

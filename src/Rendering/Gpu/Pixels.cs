@@ -6,17 +6,21 @@ namespace Velmora.Rendering;
 internal sealed record Pixels(int Width, int Height, byte[] Bytes)
 {
     /// <summary>Any thread may call this.</summary>
-    public static unsafe Pixels Paint(PaintedSprite sprite, int width, int height)
+    public static Pixels Paint(PaintedSprite sprite, int width, int height) =>
+        Paint(sprite, width, height, new byte[width * height * 4]);
+
+    /// <summary>
+    /// Paints into bytes that serve one picture after another, each handed on before the next is painted. They may be
+    /// longer than the picture.
+    /// </summary>
+    public static Pixels Paint(PaintedSprite sprite, int width, int height, ref byte[] reused)
     {
-        var bytes = new byte[width * height * 4];
-        fixed (byte* first = bytes)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888), (nint)first);
-            surface.Canvas.Translate(0, height);
-            surface.Canvas.Scale(width / sprite.Size.X, -height / sprite.Size.Y);
-            sprite.Paint(surface.Canvas);
-        }
-        return new(width, height, bytes);
+        var length = width * height * 4;
+        if (reused.Length < length)
+            reused = new byte[length];
+        else
+            Array.Clear(reused, 0, length);
+        return Paint(sprite, width, height, reused);
     }
 
     public byte[] ToOpaquePng()
@@ -28,5 +32,17 @@ internal sealed record Pixels(int Width, int Height, byte[] Bytes)
         using var pixels = upright.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
+    }
+
+    private static unsafe Pixels Paint(PaintedSprite sprite, int width, int height, byte[] bytes)
+    {
+        fixed (byte* first = bytes)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888), (nint)first);
+            surface.Canvas.Translate(0, height);
+            surface.Canvas.Scale(width / sprite.Size.X, -height / sprite.Size.Y);
+            sprite.Paint(surface.Canvas);
+        }
+        return new(width, height, bytes);
     }
 }

@@ -23,9 +23,11 @@ public sealed class TelemetryFile(string name)
         );
         try
         {
-            var file = new FileInfo(Path);
+            var path = Path;
+            var file = new FileInfo(path);
             file.Directory!.Create();
-            File.AppendAllLines(Path, [line]);
+            // Written straight from the text: appending it as lines would make a writer and its buffers each time.
+            File.AppendAllText(path, line + Environment.NewLine);
             if (file.Length > MaxBytes)
                 DropOlderHalf();
         }
