@@ -15,6 +15,7 @@ internal sealed class Foreground(MeshPainter meshes)
     private HashSet<Sighting> _now = [];
     private Rect _particles = Nowhere;
     private (Patch, Matrix4x4, Color, float, float, Target?) _setting;
+    private bool _isDrawn;
 
     /// <summary>The part of <paramref name="shown"/> that an occluder fills, if any does.</summary>
     public static Patch? Find(in View view, Rect shown)
@@ -28,10 +29,23 @@ internal sealed class Foreground(MeshPainter meshes)
         return null;
     }
 
-    /// <summary>What has to be redrawn of the patch, given that <paramref name="picture"/> holds it as last drawn.</summary>
+    /// <summary>
+    /// What has to be redrawn of the patch, given that <paramref name="picture"/> holds it as last drawn. Null while the
+    /// view or the grade moves: then the picture would be drawn anew every frame for nothing, and the meshes that reach
+    /// over the patch's edge would be drawn twice, so the patch is to be drawn with the rest of the scene.
+    /// </summary>
     /// <param name="pixel">The picture's pixel, in logical ones.</param>
-    public Patch FindChanged(Patch whole, in View view, in Grade grade, Target picture, float pixel)
+    public Patch? FindChanged(Patch whole, in View view, in Grade grade, Target picture, float pixel)
     {
+        var setting = (whole, view.ToClip, grade.Gloom, grade.FogStart, grade.FogScale, picture);
+        var isSteady = setting == _setting;
+        _setting = setting;
+        if (!isSteady)
+        {
+            _isDrawn = false;
+            return null;
+        }
+
         (_before, _now) = (_now, _before);
         _now.Clear();
         meshes.List(whole.Reach, _now);
@@ -46,9 +60,8 @@ internal sealed class Foreground(MeshPainter meshes)
             changed = changed.Union(sighting.AreaIn(view));
         changed = changed.Union(_particles).Inflate(pixel).Intersect(whole.Area);
 
-        var setting = (whole, view.ToClip, grade.Gloom, grade.FogStart, grade.FogScale, picture);
-        var isKept = setting == _setting;
-        _setting = setting;
+        var isKept = _isDrawn;
+        _isDrawn = true;
         return isKept ? whole with { Area = changed } : whole;
     }
 }

@@ -29,13 +29,15 @@ internal sealed unsafe class WorldPainter(MeshPainter meshes, ParticlePainter pa
         if (Foreground.Find(view, open) is { } near)
         {
             var kept = Target.Fit(ref _kept, width, height);
-            var changed = _foreground.FindChanged(near, view, grade, kept, pixel);
-            var part = new Part(samples, changed, kept.Surface, view, grade);
-            Fill(part, pixel);
-            Finish(part);
-            finished.Clip(near.Area);
-            kept.Surface.CopyTo(finished);
-            open = open with { Min = new(0, near.Area.Max.Y) };
+            if (_foreground.FindChanged(near, view, grade, kept, pixel) is { } changed)
+            {
+                var part = new Part(samples, changed, kept.Surface, view, grade);
+                Fill(part, pixel);
+                Finish(part);
+                finished.Clip(near.Area);
+                kept.Surface.CopyTo(finished);
+                open = open with { Min = new(0, near.Area.Max.Y) };
+            }
         }
         _unfinished = new Part(samples, new(open), finished, view, grade);
         _surface = surface;
