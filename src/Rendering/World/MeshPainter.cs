@@ -59,26 +59,30 @@ internal sealed unsafe class MeshPainter(MeshStore store)
 
     public void Draw() => Draw(new(new(Vector2.NegativeInfinity, Vector2.PositiveInfinity)));
 
-    /// <summary>A mesh that reaches into the patch is drawn whole.</summary>
-    public void Draw(Patch patch)
+    /// <summary>A mesh that reaches into the patch, or into the one beside it, is drawn whole.</summary>
+    public void Draw(Patch patch, Patch? beside = null)
     {
         (_current, _unflushed) = (null, 0);
         Gl.Switch(Gl.DepthTest, true);
         Gl.Switch(Gl.Blending, false);
         Gl.DepthMask(1);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_solid))
-            if (Shows(entry, patch))
+            if (Shows(entry, patch, beside))
                 DrawSkin(entry.Sighting);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_solid))
-            if (entry.Sighting.Item.OutlineWidth > 0 && Shows(entry, patch))
+            if (entry.Sighting.Item.OutlineWidth > 0 && Shows(entry, patch, beside))
                 DrawOutline(entry.Sighting);
         Gl.Switch(Gl.Blending, true);
         Gl.DepthMask(0);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(_clear))
-            if (Shows(entry, patch))
+            if (Shows(entry, patch, beside))
                 DrawSkin(entry.Sighting);
 
-        static bool Shows(in Entry entry, Patch patch) => entry.Depth < patch.Reach && entry.Area.Overlaps(patch.Area);
+        static bool Shows(in Entry entry, in Patch patch, in Patch? beside) =>
+            Reaches(entry, patch) || (beside is { } other && Reaches(entry, other));
+
+        static bool Reaches(in Entry entry, in Patch patch) =>
+            entry.Depth < patch.Reach && entry.Area.Overlaps(patch.Area);
     }
 
     private void Collect(IReadOnlyList<MeshRenderer> renderers, in View view, float thinnestOutline)

@@ -26,6 +26,7 @@ internal sealed unsafe class WorldPainter(MeshPainter meshes, ParticlePainter pa
         var finished = height == surface.Height ? surface : Target.Fit(ref _reduced, width, height).Surface;
         var open = Screen.Bounds with { Min = new(0, Math.Max(0, covered - 2 * pixel)) };
         samples.Surface.Clear(Color.Clear);
+        Patch? beside = null;
         if (Foreground.Find(view, open) is { } near)
         {
             var kept = Target.Fit(ref _kept, width, height);
@@ -36,10 +37,12 @@ internal sealed unsafe class WorldPainter(MeshPainter meshes, ParticlePainter pa
                 Finish(part);
                 finished.Clip(near.Area);
                 kept.Surface.CopyTo(finished);
-                open = open with { Min = new(0, near.Area.Max.Y) };
             }
+            else
+                beside = near;
+            open = open with { Min = new(0, near.Area.Max.Y) };
         }
-        _unfinished = new Part(samples, new(open), finished, view, grade);
+        _unfinished = new Part(samples, new(open), finished, view, grade, beside);
         _surface = surface;
         Fill(_unfinished.Value, pixel);
 
@@ -64,22 +67,39 @@ internal sealed unsafe class WorldPainter(MeshPainter meshes, ParticlePainter pa
 
     private void Fill(in Part part, float pixel)
     {
-        if (part.Patch.Area is not { Width: > 0, Height: > 0 } area)
+        if (part.Area is not { Width: > 0, Height: > 0 } area)
             return;
         part.Samples.Surface.Bind();
         part.Samples.Surface.Clip(area);
-        meshes.Draw(part.Patch with { Area = area.Inflate(pixel) });
+        meshes.Draw(
+            part.Patch with
+            {
+                Area = part.Patch.Area.Inflate(pixel),
+            },
+            part.Beside is { } beside ? beside with { Area = beside.Area.Inflate(pixel) } : null
+        );
         particles.Draw(part.View, part.Grade, part.Patch.Reach, 1 / pixel);
     }
 
     private void Finish(in Part part)
     {
-        if (part.Patch.Area is not { Width: > 0, Height: > 0 } area)
+        if (part.Area is not { Width: > 0, Height: > 0 } area)
             return;
         part.To.Clip(area);
         _backdrop.Draw(part.Samples, part.To, part.View, part.Grade);
     }
 
     /// <summary>A patch of the scene, drawn in the samples and finished on <paramref name="To"/>.</summary>
-    private readonly record struct Part(Target Samples, Patch Patch, Surface To, View View, Grade Grade);
+    /// <param name="Beside">A patch drawn with it, in which only what is nearer than its reach can be seen.</param>
+    private readonly record struct Part(
+        Target Samples,
+        Patch Patch,
+        Surface To,
+        View View,
+        Grade Grade,
+        Patch? Beside = null
+    )
+    {
+        public Rect Area => Beside is { } beside ? Patch.Area.Union(beside.Area) : Patch.Area;
+    }
 }
