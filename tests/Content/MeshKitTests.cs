@@ -37,4 +37,20 @@ public class MeshKitTests
         }
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.01f);
     }
+
+    // A sum keeps its parts until their corners are wanted. However deep it nests, they come out whole and in order.
+    [Fact]
+    public void A_sum_built_up_in_a_loop_keeps_its_parts_in_order()
+    {
+        const int Parts = 100_000;
+        var sum = Shape.Empty;
+        for (var i = 0; i < Parts; i++)
+            sum += Shape.Of([(new(i, 0, 0), new(i + 1, 0, 0), new(i, 1, 0))]);
+
+        foreach (var (vertices, indices) in new[] { sum.ToGeometry(), sum.Move(0, 0, 1).ToGeometry() })
+            Assert.Equal(
+                Enumerable.Range(0, Parts),
+                indices.Where((_, corner) => corner % 3 == 0).Select(first => (int)vertices[first].Position.X)
+            );
+    }
 }

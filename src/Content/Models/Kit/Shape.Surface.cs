@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Content.Models;
 
 // Colour and shading. Every function of a position sees the shape where it stands at that moment.
@@ -16,7 +18,7 @@ public sealed partial class Shape
     /// <summary>Blends from the shape's lowest point to its highest.</summary>
     public Shape Gradient(Color bottom, Color top)
     {
-        var (low, high) = (_corners.Min(v => v.Position.Y), _corners.Max(v => v.Position.Y));
+        var (low, high) = (Corners.Min(v => v.Position.Y), Corners.Max(v => v.Position.Y));
         return Paint(p => Color.Lerp(bottom, top, high > low ? (p.Y - low) / (high - low) : 0));
     }
 
@@ -50,32 +52,35 @@ public sealed partial class Shape
 
     public Shape MapTexture(Func<Vector3, Vector2> uvAt) => Map(v => v with { Uv = uvAt(v.Position) });
 
-    public Shape Faceted() =>
-        MapFaces(
-            (a, b, c) =>
-            {
-                var area = AreaOf(a, b, c);
-                return v => area == Vector3.Zero ? v : v with { Normal = Vector3.Normalize(area) };
-            }
-        );
+    public Shape Faceted()
+    {
+        var (corners, normals) = (Corners, FacetNormals());
+        var faceted = new Vertex[corners.Length];
+        for (var i = 0; i < faceted.Length; i++)
+            faceted[i] = corners[i] with { Normal = normals[i] };
+        return new(faceted);
+    }
 
     /// <summary>Rounds the shading over every edge that bends by less than the crease, in degrees.</summary>
     public Shape Smooth(float crease = 62)
     {
-        var flat = Faceted()._corners;
+        var (corners, flat) = (Corners, FacetNormals());
         var limit = MathF.Cos(float.DegreesToRadians(crease));
-        var meetings = Enumerable.Range(0, flat.Length).GroupBy(i => Vector3.Round(flat[i].Position * 2000));
-        var weights = Enumerable.Range(0, flat.Length).Select(WeightOfCorner).ToArray();
-        var smooth = new Vertex[flat.Length];
-        foreach (var meeting in meetings)
-        foreach (var corner in meeting)
+        var meetings = new Meetings(corners);
+        var weights = new float[corners.Length];
+        for (var corner = 0; corner < weights.Length; corner++)
+            weights[corner] = WeightOfCorner(corners, corner);
+        var smooth = new Vertex[corners.Length];
+        for (var corner = 0; corner < smooth.Length; corner++)
         {
             var sum = Vector3.Zero;
-            foreach (var other in meeting)
-                if (Vector3.Dot(flat[corner].Normal, flat[other].Normal) >= limit)
-                    sum += flat[other].Normal * weights[other];
-            smooth[corner] =
-                sum.LengthSquared() > 0 ? flat[corner] with { Normal = Vector3.Normalize(sum) } : flat[corner];
+            foreach (var other in meetings.At(corner))
+                if (Vector3.Dot(flat[corner], flat[other]) >= limit)
+                    sum += flat[other] * weights[other];
+            smooth[corner] = corners[corner] with
+            {
+                Normal = sum.LengthSquared() > 0 ? Vector3.Normalize(sum) : flat[corner],
+            };
         }
         return new(smooth);
     }
@@ -94,14 +99,15 @@ public sealed partial class Shape
 
     private Shape Cut(Func<Vector3, float> field, bool keepPositive)
     {
+        var corners = Corners;
         List<Vertex> kept = [];
         List<Vertex> polygon = [];
-        for (var face = 0; face < _corners.Length; face += 3)
+        for (var face = 0; face < corners.Length; face += 3)
         {
             polygon.Clear();
             for (var i = 0; i < 3; i++)
             {
-                var (from, to) = (_corners[face + i], _corners[face + (i + 1) % 3]);
+                var (from, to) = (corners[face + i], corners[face + (i + 1) % 3]);
                 var (here, there) = (field(from.Position), field(to.Position));
                 if (here > 0 == keepPositive)
                     polygon.Add(from);
@@ -116,23 +122,79 @@ public sealed partial class Shape
     }
 
     // By area, so that a large face stays flat beside its bevel; by angle, so that it does not matter how a quad is split.
-    private float WeightOfCorner(int corner)
+    private static float WeightOfCorner(Vertex[] corners, int corner)
     {
         var face = corner - corner % 3;
-        var at = _corners[corner].Position;
-        var (next, last) = (_corners[face + (corner + 1) % 3].Position, _corners[face + (corner + 2) % 3].Position);
+        var at = corners[corner].Position;
+        var (next, last) = (corners[face + (corner + 1) % 3].Position, corners[face + (corner + 2) % 3].Position);
         return AreaOf(at, next, last).Length() * Rotations.Between(next - at, last - at);
+    }
+
+    // Each corner's face's, or its own where the face has no area.
+    private Vector3[] FacetNormals()
+    {
+        var corners = Corners;
+        var normals = new Vector3[corners.Length];
+        for (var face = 0; face < corners.Length; face += 3)
+        {
+            var area = AreaOf(corners[face].Position, corners[face + 1].Position, corners[face + 2].Position);
+            for (var i = face; i < face + 3; i++)
+                normals[i] = area == Vector3.Zero ? corners[i].Normal : Vector3.Normalize(area);
+        }
+        return normals;
     }
 
     private Shape MapFaces(Func<Vector3, Vector3, Vector3, Func<Vertex, Vertex>> changeFor)
     {
-        var corners = new Vertex[_corners.Length];
-        for (var face = 0; face < corners.Length; face += 3)
+        var (corners, changed) = (Corners, new Vertex[_count]);
+        for (var face = 0; face < changed.Length; face += 3)
         {
-            var change = changeFor(_corners[face].Position, _corners[face + 1].Position, _corners[face + 2].Position);
+            var change = changeFor(corners[face].Position, corners[face + 1].Position, corners[face + 2].Position);
             for (var i = face; i < face + 3; i++)
-                corners[i] = change(_corners[i]);
+                changed[i] = change(corners[i]);
         }
-        return new(corners);
+        return new(changed);
+    }
+
+    /// <summary>The corners that share each point, in their order in the shape.</summary>
+    private readonly struct Meetings
+    {
+        private readonly int[] _pointOf;
+        private readonly int[] _starts;
+        private readonly int[] _members;
+
+        // Corners meet where their positions round to the same two-thousandth.
+        public Meetings(Vertex[] corners)
+        {
+            Dictionary<Vector3, int> points = [];
+            _pointOf = new int[corners.Length];
+            for (var corner = 0; corner < corners.Length; corner++)
+            {
+                ref var point = ref CollectionsMarshal.GetValueRefOrAddDefault(
+                    points,
+                    Vector3.Round(corners[corner].Position * 2000),
+                    out var isKnown
+                );
+                if (!isKnown)
+                    point = points.Count - 1;
+                _pointOf[corner] = point;
+            }
+            _starts = new int[points.Count + 1];
+            foreach (var point in _pointOf)
+                _starts[point + 1]++;
+            for (var point = 0; point < points.Count; point++)
+                _starts[point + 1] += _starts[point];
+            _members = new int[corners.Length];
+            var filled = _starts[..^1];
+            for (var corner = 0; corner < corners.Length; corner++)
+                _members[filled[_pointOf[corner]]++] = corner;
+        }
+
+        /// <summary>Those that share the corner's point, itself among them.</summary>
+        public ReadOnlySpan<int> At(int corner)
+        {
+            var point = _pointOf[corner];
+            return _members.AsSpan(_starts[point], _starts[point + 1] - _starts[point]);
+        }
     }
 }

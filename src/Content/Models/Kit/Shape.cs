@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Content.Models;
 
 /// <summary>
@@ -5,38 +7,48 @@ namespace Velmora.Content.Models;
 /// </summary>
 public sealed partial class Shape
 {
-    public static readonly Shape Empty = new([]);
+    public static readonly Shape Empty = new(corners: []);
 
-    // Three a triangle and none shared, so that any face can be cut or painted alone.
-    private readonly Vertex[] _corners;
+    // Three a triangle and none shared, so that any face can be cut or painted alone. A join keeps its parts and puts
+    // their corners together only when they are wanted in one piece, so that a long sum copies each part once.
+    private Vertex[]? _corners;
+    private readonly Shape[] _parts = [];
+    private readonly int _count;
 
-    private Shape(Vertex[] corners) => _corners = corners;
+    private Shape(Vertex[] corners) => (_corners, _count) = (corners, corners.Length);
 
-    public static Shape operator +(Shape a, Shape b) => new([.. a._corners, .. b._corners]);
+    private Shape(Shape[] parts) => (_parts, _count) = (parts, parts.Sum(part => part._count));
+
+    // A shape may be shared by models made on different threads; two that put its corners together make the same.
+    private Vertex[] Corners
+    {
+        get
+        {
+            if (Volatile.Read(ref _corners) is { } corners)
+                return corners;
+            corners = CopyCorners();
+            Volatile.Write(ref _corners, corners);
+            return corners;
+        }
+    }
+
+    public static Shape operator +(Shape a, Shape b) => new([a, b]);
 
     /// <summary>White, flat faces; those without area are left out.</summary>
     public static Shape Of(IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> triangles)
     {
-        List<Vertex> corners = [];
-        foreach (var (a, b, c) in triangles)
+        var faces = triangles as IReadOnlyCollection<(Vector3, Vector3, Vector3)> ?? [.. triangles];
+        var corners = new Vertex[3 * faces.Count];
+        var filled = 0;
+        foreach (var (a, b, c) in faces)
             if (Vector3.Cross(b - a, c - a) is var area && area.LengthSquared() > 1e-14f)
                 foreach (var point in (ReadOnlySpan<Vector3>)[a, b, c])
-                    corners.Add(new(point, Vector3.Normalize(area), Color.White));
-        return new([.. corners]);
-    }
-
-    public static Shape Join(IEnumerable<Shape> shapes)
-    {
-        var parts = shapes.ToList();
-        var corners = new Vertex[parts.Sum(part => part._corners.Length)];
-        var filled = 0;
-        foreach (var part in parts)
-        {
-            part._corners.CopyTo(corners, filled);
-            filled += part._corners.Length;
-        }
+                    corners[filled++] = new(point, Vector3.Normalize(area), Color.White);
+        Array.Resize(ref corners, filled);
         return new(corners);
     }
+
+    public static Shape Join(IEnumerable<Shape> shapes) => new([.. shapes]);
 
     public Shape Move(float x, float y, float z) => Move(new(x, y, z));
 
@@ -78,23 +90,53 @@ public sealed partial class Shape
     public Shape Warp(Func<Vector3, Vector3> move) => Map(v => v with { Position = move(v.Position) }).Smooth();
 
     /// <summary>Shows the other side of every face: the inside of a mouth or a cave.</summary>
-    public Shape InsideOut() => new([.. Enumerable.Reverse(_corners).Select(v => v with { Normal = -v.Normal })]);
+    public Shape InsideOut() => new([.. Enumerable.Reverse(Corners).Select(v => v with { Normal = -v.Normal })]);
 
     public Geometry ToGeometry()
     {
+        var corners = Corners;
         Dictionary<Vertex, int> numbers = [];
         List<Vertex> vertices = [];
-        var indices = new int[_corners.Length];
+        var indices = new int[corners.Length];
         for (var i = 0; i < indices.Length; i++)
         {
-            if (numbers.TryAdd(_corners[i], vertices.Count))
-                vertices.Add(_corners[i]);
-            indices[i] = numbers[_corners[i]];
+            ref var number = ref CollectionsMarshal.GetValueRefOrAddDefault(numbers, corners[i], out var isKnown);
+            if (!isKnown)
+            {
+                number = vertices.Count;
+                vertices.Add(corners[i]);
+            }
+            indices[i] = number;
         }
         return new([.. vertices], indices);
     }
 
-    private Shape Map(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(_corners, change));
+    // Straight from the parts of a join, which need not be put together for it.
+    private Shape Map(Converter<Vertex, Vertex> change)
+    {
+        var changed = CopyCorners();
+        for (var i = 0; i < changed.Length; i++)
+            changed[i] = change(changed[i]);
+        return new(changed);
+    }
+
+    // In order, without recursion: a sum built up in a loop nests as deep as the loop ran.
+    private Vertex[] CopyCorners()
+    {
+        var corners = new Vertex[_count];
+        var filled = 0;
+        var pending = new Stack<Shape>([this]);
+        while (pending.TryPop(out var shape))
+            if (Volatile.Read(ref shape._corners) is { } own)
+            {
+                own.CopyTo(corners, filled);
+                filled += own.Length;
+            }
+            else
+                for (var i = shape._parts.Length - 1; i >= 0; i--)
+                    pending.Push(shape._parts[i]);
+        return corners;
+    }
 
     private Shape Transform(Matrix4x4 matrix)
     {
@@ -108,7 +150,7 @@ public sealed partial class Shape
             }
         );
         if (matrix.GetDeterminant() < 0)
-            Array.Reverse(result._corners);
+            Array.Reverse(result.Corners);
         return result;
     }
 }

@@ -180,7 +180,7 @@ public static partial class Shapes
 
     private static Shape Skin(Vector3[][] rings, bool closed = true)
     {
-        List<(Vector3, Vector3, Vector3)> triangles = [];
+        List<(Vector3, Vector3, Vector3)> triangles = new(2 * rings.Sum(ring => ring.Length));
         foreach (var (lower, upper) in rings.Zip(rings.Skip(1)))
             for (var i = 0; i < lower.Length - (closed ? 0 : 1); i++)
             {
