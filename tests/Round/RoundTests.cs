@@ -3,6 +3,7 @@ using Velmora.Content.Tuning;
 using Velmora.Gameplay;
 using Velmora.Model;
 using Velmora.Tutorial.StepSystem.Data;
+using Velmora.UI;
 
 namespace Velmora.Tests.Round;
 
@@ -47,6 +48,24 @@ public class RoundTests
             Assert.True(CrossfadeBehaviour.Instance.IsCovering);
             player.Wait(0.1f);
             Assert.NotSame(first, LevelController.instance.CurrentLevel);
+        });
+    }
+
+    [Fact]
+    public void The_fade_back_lets_a_tap_through_once_no_pixel_shows_it()
+    {
+        using var save = SaveFolder.With(money: 100);
+        save.Play(static player =>
+        {
+            var fade = CrossfadeBehaviour.Instance.Owner.Get<Image>();
+            LevelController.instance.ChangeLevelTo(1);
+            player.WaitUntil(() => fade.Alpha >= 1).WaitUntil(() => fade.Alpha < 0.5f / 255);
+            Assert.False(CrossfadeBehaviour.Instance.IsCovering);
+
+            player.Press(Player.ScreenPosition(Scene.Find<ModuleButton>()!.Owner));
+            Assert.True(fade.Alpha > 0);
+            player.Release().Step();
+            Assert.Single(player.PartsOnGrids);
         });
     }
 

@@ -3,6 +3,12 @@ namespace Velmora.Gameplay;
 /// <summary>The full-screen fade between rounds and panels. It holds the pointer off only while it can be seen.</summary>
 public sealed class CrossfadeBehaviour : Component
 {
+    /// <summary>
+    /// Under this alpha the fade moves no channel of an 8-bit screen by half a step, so no pixel shows it. The exponential
+    /// fade back after a level load spends its last tenth there.
+    /// </summary>
+    private const float Unseen = 0.5f / 255;
+
     private static CrossfadeBehaviour? _instance;
 
     public static CrossfadeBehaviour Instance =>
@@ -58,6 +64,9 @@ public sealed class CrossfadeBehaviour : Component
     private Tween FadeToClear()
     {
         Image.KillTweens();
-        return Image.TweenAlpha(0, CrossfadeIn).OnComplete(() => Image.BlocksPointer = false);
+        return Image
+            .TweenAlpha(0, CrossfadeIn)
+            .OnUpdate(() => Image.BlocksPointer &= Image.Alpha >= Unseen)
+            .OnComplete(() => Image.BlocksPointer = false);
     }
 }
