@@ -48,6 +48,7 @@ internal static unsafe class Gl
     public const uint Triangles = 0x0004;
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedInt = 0x1405;
+    public const uint UnsignedShort = 0x1403;
     public const uint VertexShader = 0x8B31;
     public const uint WrapS = 0x2802;
     public const uint WrapT = 0x2803;

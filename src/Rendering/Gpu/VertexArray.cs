@@ -1,6 +1,9 @@
 namespace Velmora.Rendering;
 
-/// <summary>Triangles on the graphics card. A vertex is a run of vectors of four floats, one for each attribute.</summary>
+/// <summary>
+/// Triangles on the graphics card. A vertex is a run of vectors of four floats, one for each attribute. Indices take two
+/// bytes where they fit in them.
+/// </summary>
 internal sealed unsafe class VertexArray<T> : IDisposable
     where T : unmanaged
 {
@@ -8,6 +11,7 @@ internal sealed unsafe class VertexArray<T> : IDisposable
     private readonly uint _vertices = Gl.Create(Gl.GenBuffers);
     private readonly uint _indices = Gl.Create(Gl.GenBuffers);
     private readonly int _indexCount;
+    private readonly uint _indexType;
 
     public VertexArray(ReadOnlySpan<T> vertices, ReadOnlySpan<int> indices)
     {
@@ -19,8 +23,18 @@ internal sealed unsafe class VertexArray<T> : IDisposable
             Gl.VertexAttribPointer((uint)i, 4, Gl.Float, 0, sizeof(T), i * sizeof(Vector4));
         }
         Gl.BindBuffer(Gl.IndexBuffer, _indices);
-        fixed (int* first = indices)
-            Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), first, Gl.StaticDraw);
+        if (Narrowed(indices) is { } narrow)
+        {
+            _indexType = Gl.UnsignedShort;
+            fixed (ushort* first = narrow)
+                Gl.BufferData(Gl.IndexBuffer, narrow.Length * sizeof(ushort), first, Gl.StaticDraw);
+        }
+        else
+        {
+            _indexType = Gl.UnsignedInt;
+            fixed (int* first = indices)
+                Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), first, Gl.StaticDraw);
+        }
         _indexCount = indices.Length;
     }
 
@@ -32,14 +46,14 @@ internal sealed unsafe class VertexArray<T> : IDisposable
     public void Draw(int indexCount)
     {
         Gl.BindVertexArray(_array);
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+        Gl.DrawElements(Gl.Triangles, indexCount, _indexType, 0);
     }
 
     /// <summary>Draws with that many of the indices, each of which counts from the first vertex.</summary>
     public void Draw(int indexCount, int firstVertex)
     {
         Gl.BindVertexArray(_array);
-        Gl.DrawElementsBaseVertex(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, firstVertex);
+        Gl.DrawElementsBaseVertex(Gl.Triangles, indexCount, _indexType, 0, firstVertex);
     }
 
     public void Dispose()
@@ -47,6 +61,19 @@ internal sealed unsafe class VertexArray<T> : IDisposable
         Gl.Delete(Gl.DeleteVertexArrays, _array);
         Gl.Delete(Gl.DeleteBuffers, _vertices);
         Gl.Delete(Gl.DeleteBuffers, _indices);
+    }
+
+    /// <summary>The indices in half the room, if every one of them fits.</summary>
+    private static ushort[]? Narrowed(ReadOnlySpan<int> indices)
+    {
+        var narrow = new ushort[indices.Length];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            if ((uint)indices[i] > ushort.MaxValue)
+                return null;
+            narrow[i] = (ushort)indices[i];
+        }
+        return narrow;
     }
 
     private void Write(ReadOnlySpan<T> vertices, uint usage)
