@@ -26,14 +26,12 @@ internal sealed unsafe class VertexArray<T> : IDisposable
         if (Narrowed(indices) is { } narrow)
         {
             _indexType = Gl.UnsignedShort;
-            fixed (ushort* first = narrow)
-                Gl.BufferData(Gl.IndexBuffer, narrow.Length * sizeof(ushort), first, Gl.StaticDraw);
+            Fill<ushort>(Gl.IndexBuffer, narrow, Gl.StaticDraw);
         }
         else
         {
             _indexType = Gl.UnsignedInt;
-            fixed (int* first = indices)
-                Gl.BufferData(Gl.IndexBuffer, indices.Length * sizeof(int), first, Gl.StaticDraw);
+            Fill(Gl.IndexBuffer, indices, Gl.StaticDraw);
         }
         _indexCount = indices.Length;
     }
@@ -79,7 +77,14 @@ internal sealed unsafe class VertexArray<T> : IDisposable
     private void Write(ReadOnlySpan<T> vertices, uint usage)
     {
         Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
-        fixed (T* first = vertices)
-            Gl.BufferData(Gl.ArrayBuffer, vertices.Length * sizeof(T), first, usage);
+        Fill(Gl.ArrayBuffer, vertices, usage);
+    }
+
+    /// <summary>Fills the buffer bound to the target with the items.</summary>
+    private static void Fill<TItem>(uint target, ReadOnlySpan<TItem> items, uint usage)
+        where TItem : unmanaged
+    {
+        fixed (TItem* first = items)
+            Gl.BufferData(target, items.Length * sizeof(TItem), first, usage);
     }
 }
