@@ -103,6 +103,42 @@ public class EndingTests
         });
     }
 
+    [Fact]
+    public void A_chest_that_the_surfacing_submarine_collects_outlasts_a_kill_on_the_panel()
+    {
+        // After a first dive, a set that floats past is followed by the next one, so that one is left below at the end.
+        using var save = SaveFolder.With(discoveryLevel: Zone).Set(StatKeys.DiveCount, 1);
+        var carriedChests = 0;
+        save.Play(player =>
+        {
+            player.Dive().WaitForEnding();
+            var chest = player.Chests[0];
+            var collectedInTheDive = Session.GetCollectedMysteryBox() + Session.GetCollectedVipBox();
+            while (chest.IsActive)
+            {
+                chest.Position = player.Submarine.Owner.Position;
+                player.Step(seconds: Time.FixedStep);
+            }
+            carriedChests = Session.GetCollectedMysteryBox() + Session.GetCollectedVipBox();
+            Assert.Equal(collectedInTheDive + 1, carriedChests);
+            player.WaitForResult().Wait(16).Kill();
+        });
+
+        var paid = 0L;
+        save.Launch(player =>
+        {
+            OpenedOnTheWayToTheYard(player);
+            paid = Data.MoneyAmount;
+            Assert.True(paid > 0);
+            Assert.Equal(carriedChests, Scene.FindAll<BaseMysteryBox>().Count);
+        });
+        save.Launch(player =>
+        {
+            OpenedOnTheWayToTheYard(player);
+            Assert.Equal((paid, carriedChests), (Data.MoneyAmount, Scene.FindAll<BaseMysteryBox>().Count));
+        });
+    }
+
     private static List<string> OpenedOnTheWayToTheYard(Player player)
     {
         // Popups are registered once the first level is built, which waits for this.

@@ -233,9 +233,25 @@ public sealed class InLevelController : Singleton<InLevelController>
 
     private void ForgetSubmarine() => _submarineController = null;
 
-    private void OnBoxCollected(int lane) => _collectedBoxes++;
+    private void OnBoxCollected(int lane)
+    {
+        _collectedBoxes++;
+        SaveIfOwed();
+    }
 
-    private void OnVipBoxCollected(int lane) => _collectedVipBoxes++;
+    private void OnVipBoxCollected(int lane)
+    {
+        _collectedVipBoxes++;
+        SaveIfOwed();
+    }
+
+    // The surfacing submarine still collects chests after its claim was saved, and a quit on the panel must lose none
+    // of them. During the dive they wait for its ending, which saves them with the claim.
+    private void SaveIfOwed()
+    {
+        if (Outcome.Claim is not null)
+            SaveOutcome();
+    }
 
     private void SpawnCollectedBoxes()
     {
