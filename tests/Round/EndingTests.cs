@@ -3,7 +3,9 @@ using Velmora.Foundation;
 using Velmora.Game.Scripts.MysteryBox.Abstraction;
 using Velmora.Gameplay;
 using Velmora.Scripts.Models;
+using Velmora.Tests.Ads;
 using Velmora.UI;
+using ZelkorGM;
 using ZelkorNavigation;
 
 namespace Velmora.Tests.Round;
@@ -136,6 +138,42 @@ public class EndingTests
         {
             OpenedOnTheWayToTheYard(player);
             Assert.Equal((paid, carriedChests), (Data.MoneyAmount, Scene.FindAll<BaseMysteryBox>().Count));
+        });
+    }
+
+    [Fact]
+    public void A_discovery_stays_owed_when_the_server_calls_the_data_dirty_and_is_paid_once_after_a_kill()
+    {
+        using var save = SaveFolder.With(fitted: [Engine(12), Body(12)], discoveryLevel: Zone);
+        var carriedChests = 0;
+        save.LaunchTapped(
+            (player, server) =>
+            {
+                player.WaitForYard().Dive().SkipToCreature().WaitForResult();
+                // The panel has handed over the discovery's chests.
+                carriedChests = Session.GetCollectedMysteryBox() + Session.GetCollectedVipBox();
+                Assert.True(carriedChests >= DiscoveryChests);
+                var toldToClose = false;
+                ZelGmControllerBase.ForcePlayerToCloseGame += () => toldToClose = true;
+                server.Reply("updateSessionData", """{"ServerReturnCode":0,"gmPlayerDataIsDirty":true}""");
+                player.WaitUntil(() => toldToClose, timeout: 60).Step().Kill();
+            }
+        );
+
+        var paid = 0L;
+        save.Launch(player =>
+        {
+            OpenedOnTheWayToTheYard(player);
+            Assert.Equal((Zone + 1, DiamondReward), (Data.DiscoveryLevel, Data.DiamondAmount));
+            paid = Data.MoneyAmount;
+            Assert.True(paid > 0);
+            Assert.Equal(carriedChests, Scene.FindAll<BaseMysteryBox>().Count);
+        });
+        save.Launch(player =>
+        {
+            OpenedOnTheWayToTheYard(player);
+            Assert.Equal((Zone + 1, DiamondReward, paid), (Data.DiscoveryLevel, Data.DiamondAmount, Data.MoneyAmount));
+            Assert.Equal(carriedChests, Scene.FindAll<BaseMysteryBox>().Count);
         });
     }
 

@@ -40,7 +40,7 @@ public class ServerCopyTests
     }
 
     [Fact]
-    public void Once_the_server_calls_the_data_dirty_only_a_requested_save_writes()
+    public void Once_the_server_calls_the_data_dirty_only_what_is_owed_stays_local_and_only_a_requested_save_writes()
     {
         using var save = WithDiffs((1, ""));
         save.Run(
@@ -50,6 +50,7 @@ public class ServerCopyTests
                 Initialize(serverCopy: "{}");
                 BareClient.Handshake();
                 player.WaitUntil(() => !Preferences.Has("local"));
+                Assert.Equal(3, Preferences.GetInt("owed"));
 
                 PlayerStats.Set("score", 7);
                 player.Wait(16);
@@ -71,6 +72,7 @@ public class ServerCopyTests
         return new SaveFolder()
             .Set("score", 1)
             .Set("local", 2)
+            .Set("owed", 3)
             .Set("_sessionMigrationCompleted", 1)
             .Set("gmSentSessionData", JsonConvert.SerializeObject(records));
     }
@@ -80,8 +82,14 @@ public class ServerCopyTests
         BareClient.Create(mirrorsPlayerData: true);
         ZelGm.RemotePlayerData = serverCopy;
         PlayerStats.Initialize(
-            new() { ["score"] = new IntStat(0, 100), ["local"] = new IntStat(0, 100, syncRemote: false) },
-            new() { Converters = [new BaseStatConverter()] }
+            new()
+            {
+                ["score"] = new IntStat(0, 100),
+                ["local"] = new IntStat(0, 100, syncRemote: false),
+                ["owed"] = new IntStat(0, 100, syncRemote: false),
+            },
+            new() { Converters = [new BaseStatConverter()] },
+            owed: ["owed"]
         );
     }
 

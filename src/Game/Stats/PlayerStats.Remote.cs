@@ -67,12 +67,13 @@ public static partial class PlayerStats
         }
     }
 
-    // The server's copy is about to replace the player data, and what only this device holds would not fit it.
+    // The server's copy is about to replace the player data, and what only this device holds would not fit it. What the
+    // player is still owed stays until it is given: no copy holds it, so deleting it would lose it.
     private static void OnPlayerDataIsDirty()
     {
         _playerDataWillBeOverridenByRemote = true;
         foreach (var (key, stat) in Stats)
-            if (!stat.SyncRemote)
+            if (!stat.SyncRemote && !_owedStats.Contains(key))
                 Preferences.Delete(key);
     }
 

@@ -17,6 +17,9 @@ public static partial class PlayerStats
     // The keys taken from the server's copy during this start.
     private static readonly HashSet<string> _populatedStats = [];
 
+    // The local-only keys whose entries outlast the server's dirty signal.
+    private static readonly HashSet<string> _owedStats = [];
+
     private static Dictionary<string, BaseStat>? _stats;
     private static JsonSerializerSettings? _serializerSettings;
     private static bool _playerDataWillBeOverridenByRemote;
@@ -28,15 +31,22 @@ public static partial class PlayerStats
 
     /// <summary>Keeps the very dictionary, in which it replaces the value stats with loaded ones.</summary>
     /// <param name="forceLocal">Load at once, even if the server keeps a copy that the handshake would bring.</param>
+    /// <param name="owed">
+    /// The local-only stats that hold what the player has earned and not been given yet. The server's copy cannot hold
+    /// them, so its dirty signal leaves them where the other local-only stats are deleted.
+    /// </param>
     public static void Initialize(
         Dictionary<string, BaseStat> stats,
         JsonSerializerSettings jsonSerializerSettings,
-        bool forceLocal = false
+        bool forceLocal = false,
+        IEnumerable<string>? owed = null
     )
     {
         _playerDataWillBeOverridenByRemote = false;
         (_stats, _serializerSettings) = (stats, jsonSerializerSettings);
         _populatedStats.Clear();
+        _owedStats.Clear();
+        _owedStats.UnionWith(owed ?? []);
         ZelGmSessionReporting.PlayerDataIsDirty += OnPlayerDataIsDirty;
         if (forceLocal || !ZelGm.GameSettings.remotePlayerDataEnabled)
             LoadAndKeepSaving();

@@ -42,7 +42,7 @@ public sealed class GameController : Singleton<GameController>
     {
         base.OnCreate();
         var settings = new JsonSerializerSettings { Converters = [new BaseStatConverter()] };
-        PlayerStats.Initialize(PlayerData.Stats, settings, forceLocal: true);
+        PlayerStats.Initialize(PlayerData.Stats, settings, forceLocal: true, owed: PlayerData.OwedStats);
         if (!Player.IsStartCurrencyAdded)
         {
             Player.EarnCurrency(StartMoney);

@@ -59,6 +59,9 @@ public sealed partial class PlayerData
             [StatKeys.DiveOutcomeSaveData] = new StringStat("", syncRemote: false),
         };
 
+    /// <summary>The stats that only this device holds and that hold what the player has earned but not been given yet.</summary>
+    public static IReadOnlyList<string> OwedStats { get; } = [StatKeys.DiveOutcomeSaveData];
+
     public int CurrencyAmount
     {
         get => PlayerStats.Get<int>(StatKeys.CurrencyAmount);
