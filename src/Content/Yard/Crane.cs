@@ -14,8 +14,8 @@ internal static class Crane
     // Behind the submarine, so that the hook's line runs behind it.
     private const float Depth = 90;
 
-    // From the mast's middle to each leg's middle; and how far clear of the inner leg the widest gear keeps, in screen
-    // pixels.
+    // From the mast's middle to each leg's middle, and a leg's width; and how far clear of the inner leg the widest gear
+    // keeps, in screen pixels.
     private const float Half = 42;
     private const float Leg = 20;
     private const float LegClear = 12;
