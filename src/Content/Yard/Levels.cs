@@ -13,21 +13,25 @@ internal static class Levels
 {
     public const int SlotLayer = 7;
 
-    // Screen pixels from the middle: clear of the widest submarine's gear and of the menu buttons.
+    // Screen pixels from the middle: clear of the menu buttons, and of the hull. Gear that reaches further out at a
+    // label's height pushes the label out, to stand clear of it by the gap.
     private const float HullLabelX = 300;
+    private const float GearGap = 4;
 
     // No label stands further left than this, in screen pixels from the middle: there stands the crane's cab.
     private const float CraneClearX = -185;
 
-    // Three or four engines leave no room above them under the jib. Their labels stand in a row at the height of the
-    // propellers, in screen pixels above the top of the submarine, apart around the hook: the width of an "EMPTY" label
-    // apart, and the outer ones lower, clear of the cab.
-    private const float EngineRowAboveTop = 30;
-    private const float HookClearX = 34;
-    private const float EngineRowPitch = 114;
-    private const float OuterEngineDrop = 60;
+    // Three or four engines leave no room beside them. Their labels stand in a row above the propellers and under the
+    // jib, in screen pixels from the top of the submarine to the row's middle, laid out from the hook outward on either
+    // side with a gap between, each as wide as the widest plate that it shows. So the two on the left keep clear of the
+    // cab.
+    private const float EngineRowAboveTop = 58;
+    private const float HookClearX = 36;
+    private const float EngineRowGap = 8;
 
     private static readonly Color EmptyLabel = Color.Hex(0x9AA8D0);
+    private static readonly Vector2 EmptyPlate = new(110, 52);
+    private static readonly Vector2 LevelPlate = new(88, 84);
 
     private static readonly Material Vacancy = new()
     {
@@ -102,20 +106,43 @@ internal static class Levels
         if (place.Type == PartType.Engine && fellows.Length > 2)
         {
             var onLeft = slot.X < 0;
-            var inward = fellows.Count(other =>
+            var inward = fellows.Where(other =>
                 onLeft
                     ? other.Position.X > 0 && other.Position.X < place.Position.X
                     : other.Position.X <= 0 && other.Position.X > place.Position.X
             );
-            var x = (HookClearX + EngineRowPitch * (inward + 0.5f)) * (onLeft ? -1 : 1);
-            var y = (YardView.Stern - YardView.Nose) / 2 + EngineRowAboveTop - OuterEngineDrop * inward;
-            var row = new Vector2(x, y) - slot;
+            var x =
+                HookClearX
+                + inward.Sum(other => Widest(other, fellows).X + EngineRowGap)
+                + Widest(place, fellows).X / 2;
+            var y = (YardView.Stern - YardView.Nose) / 2 + EngineRowAboveTop;
+            var row = new Vector2(onLeft ? -x : x, y) - slot;
             return (row, Math.Abs(row.X) > row.Y);
         }
         var spot = new Vector2(-place.Label.X, place.Label.Y) / view.Pixel;
         var isBeside = Math.Abs(spot.X) > spot.Y;
-        spot = isBeside && place.Type != PartType.Engine ? spot with { X = HullLabelX } : spot + new Vector2(0, 6);
+        spot =
+            isBeside && place.Type != PartType.Engine
+                ? spot with
+                {
+                    X = BesideHull(place, fellows, slot.Y + spot.Y, view),
+                }
+                : spot + new Vector2(0, 6);
         return (spot with { X = Math.Max(spot.X, CraneClearX - slot.X) }, isBeside);
+    }
+
+    /// <summary>The widest plate that a slot's label shows: an empty slot's, but for the first slot, which starts with a module.</summary>
+    private static Vector2 Widest(SlotPlace place, SlotPlace[] fellows) =>
+        place == fellows[0] ? LevelPlate : EmptyPlate;
+
+    /// <summary>How far from the middle a label stands on the screen's right, at a height above the submarine's middle.</summary>
+    private static float BesideHull(SlotPlace place, SlotPlace[] fellows, float height, YardView view)
+    {
+        var half = Widest(place, fellows) / 2;
+        var (bottom, top) = (height - half.Y - GearGap, height + half.Y + GearGap);
+        // The screen's right is the world's -x.
+        var gear = view.Reach.Between(bottom * view.Pixel, top * view.Pixel, side: -1) / view.Pixel;
+        return Math.Max(HullLabelX, gear + GearGap + half.X);
     }
 
     // A slot is hit well beyond its module wherever no other slot lies: sideways, below the head, above the engines.
@@ -165,7 +192,7 @@ internal static class Levels
         {
             vacancy.Active = level == 0;
             (plate.Color, plate.Rect.Size) =
-                level == 0 ? (EmptyLabel, new Vector2(110, 52)) : (Palette.OfModuleLevel(level), new(88, 84));
+                level == 0 ? (EmptyLabel, EmptyPlate) : (Palette.OfModuleLevel(level), LevelPlate);
         };
         return label;
     }

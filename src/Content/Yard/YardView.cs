@@ -1,5 +1,6 @@
 using Velmora.Content.Models;
 using Velmora.Content.Tuning;
+using Velmora.Model;
 
 namespace Velmora.Content.Yard;
 
@@ -17,6 +18,10 @@ internal sealed class YardView
     public const float Stern = 1625;
     private const float Horizon = 1230;
 
+    // Three or four engines carry their labels in a row above their propellers: the jib stands higher by this many
+    // screen pixels to make room for it, and still below the counters at the top.
+    public const float CrowdedJibRise = 22;
+
     private static readonly float FocalLength = new Camera { FieldOfView = FieldOfView }.FocalLength;
     private static readonly float Pitch = float.RadiansToDegrees(MathF.Atan2(Horizon - Screen.Height / 2, FocalLength));
 
@@ -27,14 +32,23 @@ internal sealed class YardView
 
     public YardView(int zone)
     {
-        var length = SubmarineModels.Size(Math.Min(zone, Pace.Zones)).Y;
+        zone = Math.Min(zone, Pace.Zones);
+        var length = SubmarineModels.Size(zone).Y;
         Pixel = length / (Stern - Nose);
         Position = new Vector3(0, Horizon - WaterLine, FocalLength) * Pixel;
         SubmarinePosition = new(0, (Nose - WaterLine) * Pixel + length / 2, 0);
+        Reach = SubmarineModels.Reach(zone);
+        JibRise = SlotCounts.Of(PartType.Engine, zone) > 2 ? CrowdedJibRise : 0;
     }
 
     /// <summary>The length of a screen pixel where the submarine hangs.</summary>
     public float Pixel { get; }
+
+    /// <summary>How far the submarine's frame reaches to either side, in its own lengths.</summary>
+    public SideReach Reach { get; }
+
+    /// <summary>How much higher than usual the crane's jib stands, in screen pixels.</summary>
+    public float JibRise { get; }
 
     public Vector3 Position { get; }
     public Vector3 SubmarinePosition { get; }

@@ -1,4 +1,5 @@
 using Game.Scripts.Models;
+using Velmora.Content.Tuning;
 using Velmora.Gameplay;
 using Velmora.Model;
 using Velmora.Tutorial.StepSystem.Data;
@@ -28,17 +29,19 @@ internal sealed class YardShots : IAlbum
             },
         ];
 
-    /// <summary>Every slot fitted, so that each label shows a level: the crowd that a long submarine has to lay out.</summary>
+    /// <summary>
+    /// Every zone's submarine with every slot fitted, so that each label shows a level: the crowd that a long submarine
+    /// has to lay out, and the widest gear beside the crane.
+    /// </summary>
     private static IEnumerable<Shot> FullSubmarines =>
-        new[] { 1, 9, 12, 19 }.Select(zone => new Shot(
-            $"yard-zone-{zone}",
-            player => player.WaitForYard().ClosePopups().Wait(1)
-        )
-        {
-            Save = save =>
-                Stock(save, zone)
-                    .SetFitted(Head(5), Body(5), Body(6), Body(7), Engine(5), Engine(6), Engine(7), Engine(8)),
-        });
+        Enumerable
+            .Range(1, Pace.Zones)
+            .Select(zone => new Shot($"yard-zone-{zone}", player => player.WaitForYard().ClosePopups().Wait(1))
+            {
+                Save = save =>
+                    Stock(save, zone)
+                        .SetFitted(Head(5), Body(5), Body(6), Body(7), Engine(5), Engine(6), Engine(7), Engine(8)),
+            });
 
     private static SaveFolder Stock(SaveFolder save, int zone) =>
         save.Set(StatKeys.DiscoveryLevel, zone)

@@ -45,6 +45,9 @@ public static class SubmarineModels
 
     public static Sprite Portrait(int zone) => Designs[zone - 1].Portrait;
 
+    /// <summary>Measured from the frame's mesh, once for each zone.</summary>
+    public static SideReach Reach(int zone) => Designs[zone - 1].Reach.Value;
+
     private static SceneObject FullyFitted(int zone, int level)
     {
         var submarine = Frame(zone);
@@ -60,6 +63,7 @@ public static class SubmarineModels
         {
             var hull = Hull = new(zone);
             Frame = Meshes.Of(() => Shape.Join(extras.Prepend(Chassis.Of).Select(piece => piece(hull, livery))));
+            Reach = new(() => new SideReach(Frame.Build()));
             Portrait = new PortraitSprite(640, () => FullyFitted(zone, shownLevel))
             {
                 Turn = new(4, 0, 14),
@@ -69,6 +73,7 @@ public static class SubmarineModels
 
         public HullLayout Hull { get; }
         public Mesh Frame { get; }
+        public Lazy<SideReach> Reach { get; }
         public Sprite Portrait { get; }
     }
 }
