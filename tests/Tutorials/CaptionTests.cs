@@ -12,9 +12,6 @@ namespace Velmora.Tests.Tutorials;
 /// <summary>The hand's captions in every frame of a lesson, as a player who does what the hand shows sees them.</summary>
 public sealed class CaptionTests
 {
-    // Long enough for a popup to spring open and its hint to come.
-    private const int FramesToWaitForTheHand = 60;
-
     [Theory]
     [InlineData(MergeOnGridSequence, 1)]
     [InlineData(MergeOnSubMarineSequence, 1)]
@@ -41,24 +38,10 @@ public sealed class CaptionTests
                 faults.UnionWith(FaultsInThisFrame());
             };
             player.WaitForYard();
-            FollowTheHand(player, () => PlayerData.Instance.TutorialSaveData.IsSequenceCompleted(id));
+            player.PlayUntil(() => PlayerData.Instance.TutorialSaveData.IsSequenceCompleted(id));
             Assert.True(faults.Count == 0, string.Join('\n', faults));
             Assert.True(framesWithCaption > 0);
         });
-    }
-
-    private static void FollowTheHand(Player player, Func<bool> isDone)
-    {
-        while (!isDone())
-        {
-            // A player who knows the lesson would forestall the hand, for one in a popup that is still springing open.
-            for (var frame = 0; frame < FramesToWaitForTheHand && !Player.IsHandShowing && !isDone(); frame++)
-                player.Step();
-            if (Player.IsHandShowing)
-                player.ObeyHint();
-            else
-                player.PlayUntil(() => Player.IsHandShowing || isDone());
-        }
     }
 
     private static IEnumerable<string> FaultsInThisFrame()
