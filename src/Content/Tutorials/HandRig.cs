@@ -56,7 +56,7 @@ internal static class HandRig
     private static TutorialTextBehaviour AddCaption(UiObject parent, Vector2 direction = default, float distance = 0)
     {
         var caption = parent.AddRect("Caption");
-        var bubble = SpeechBubble.AddTo(caption, direction, distance);
+        var bubble = SpeechBubble.AddTo(caption, direction, distance, aim: parent);
         return caption.Add(new TutorialTextBehaviour { TextField = bubble.Label, Content = bubble.Owner });
     }
 }

@@ -22,7 +22,13 @@ internal static class TutorialScene
     private const float FromLeft = -138;
     private const float FromRight = 52;
 
-    private const float BelowNextRow = -70;
+    private static readonly Vector2 BelowNextRow = new(0, -70);
+
+    // Left of the slots' level tags, and low enough to stay below the counters when the hand reaches the highest slot.
+    private static readonly Vector2 LeftOfTheTags = new(-120, -60);
+
+    // Off the column of menu buttons, which a caption below one of them would cover.
+    private static readonly Vector2 BesideTheMenu = new(-270, 0);
 
     private static readonly PortraitSprite Chest = new(320, ChestModels.Chest) { Turn = new(14, 20, 0) };
 
@@ -49,7 +55,7 @@ internal static class TutorialScene
                                 BuyEngine(hud),
                                 BuyEngine(hud),
                                 new MergeModuleOnGridStep(),
-                                new AssembleStep(),
+                                new AssembleStep { CaptionShift = LeftOfTheTags },
                                 Go(hud),
                             ],
                         },
@@ -59,7 +65,7 @@ internal static class TutorialScene
                             [
                                 new SpawnMysteryBoxStep(),
                                 new OpenBoxStep { FocusImage = AddChest(shade) },
-                                new MergeModuleOnSubMarineStep(),
+                                new MergeModuleOnSubMarineStep { CaptionShift = LeftOfTheTags },
                                 Go(hud),
                             ],
                         },
@@ -129,7 +135,11 @@ internal static class TutorialScene
         {
             Steps =
             [
-                new OpenSkillPopupStep(HandOnMenu(menu), menu) { FocusImage = AddHalo(menu) },
+                new OpenSkillPopupStep(HandOnMenu(menu), menu)
+                {
+                    FocusImage = AddHalo(menu),
+                    CaptionShift = BesideTheMenu,
+                },
                 new SelectSkillStep(HandOn(first, 112, 0), first),
                 new CloseSkillPopupStep(HandOn(close, -36, -36, FromLowerLeft), close.Rect),
             ],

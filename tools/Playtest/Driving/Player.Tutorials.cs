@@ -27,6 +27,9 @@ public sealed partial class Player
         && !IsDialogShowing
         && (Nav.Popup.ActiveView is not { } popup || TutorialHandBehaviour.PointsInto(popup.ContentType));
 
+    /// <summary>Whether a popup springs open or shrinks away. A hint that points into it comes once it stands still.</summary>
+    public static bool IsPopupMoving => Nav.Popup.ActivePopupView is { Owner.LocalScale.X: not 1 };
+
     public static bool HasYetToMeetOverPressure =>
         TutorialStepController.Instance.IsSequenceActive(TutorialSequenceType.PressureWarningSequence);
 
@@ -40,10 +43,13 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Does what the hand shows for as long as it shows anything. Without a hand it does nothing.</summary>
+    /// <summary>
+    /// Does what the hand shows for as long as it shows anything, and waits for a popup on its way, which may bring the
+    /// next hint. Without either it does nothing.
+    /// </summary>
     public Player FollowHand()
     {
-        while (IsHandShowing)
+        while (IsHandShowing || IsPopupMoving)
             ObeyHint();
         return this;
     }
@@ -54,6 +60,7 @@ public sealed partial class Player
     /// </summary>
     public Player ObeyHint()
     {
+        WaitUntil(static () => !IsPopupMoving);
         var (steps, caption, deadline) = (RunningSteps, HandCaption?.Value ?? "", Time.Real + 30);
         var asksForClick = caption.StartsWith("Click", StringComparison.Ordinal);
         var pressedAt = Time.Real;

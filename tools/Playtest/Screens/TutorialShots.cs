@@ -37,8 +37,9 @@ internal sealed class TutorialShots : IAlbum
     private static void ShowHint(Player player, int earlierHints)
     {
         player.WaitForYard().PlayUntil(static () => Player.IsHandShowing);
+        // A hint in a popup comes once the popup stands still.
         for (var i = 0; i < earlierHints; i++)
-            player.ObeyHint();
+            player.ObeyHint().WaitUntil(static () => Player.IsHandShowing);
         // A drag is caught on its way, a tap with the finger down; a release never touches.
         var verb = Player.HandCaption!.Value.Split(' ')[0];
         player.Wait(verb == "Drag" ? 1.35f : 0.8f).WaitUntil(() => verb == "Release" || Player.IsHandDown);

@@ -61,6 +61,9 @@ public sealed partial class SensiblePlayer(Player player)
             TapOrGlance(exit);
         else if (Nav.Overlay.ActiveOverlayView is { } overlay)
             TapOrGlance(ExitOf(overlay));
+        // A popup is read once it stands still: a hint that points into it comes only then.
+        else if (Player.IsPopupMoving)
+            Glance();
         else if (Player.IsHandShowing)
             player.ObeyHint();
         else if (Nav.Popup.ActivePopupView is { } popup)

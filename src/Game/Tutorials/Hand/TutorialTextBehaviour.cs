@@ -39,6 +39,12 @@ public sealed class TutorialTextBehaviour : Component
         set => Rect.AnchoredPosition = Rect.AnchoredPosition with { Y = value };
     }
 
+    public Vector2 AnchoredPosition
+    {
+        get => Rect.AnchoredPosition;
+        set => Rect.AnchoredPosition = value;
+    }
+
     public void Show() => Content.Active = true;
 
     public void Hide() => Content.Active = false;

@@ -30,10 +30,10 @@ public static class TutorialUtils
             return tutorial;
         }
 
-        /// <summary>Moves one of the hand's captions up or down from its place, until the hint stops.</summary>
-        public T SetHandTextAnchoredYPosition(TextPosition position, float y)
+        /// <summary>Moves one of the hand's captions from its place, until the hint stops.</summary>
+        public T SetHandTextAnchoredPosition(TextPosition position, Vector2 shift)
         {
-            tutorial.Hand.Texts[position].AnchoredYPosition = y;
+            tutorial.Hand.Texts[position].AnchoredPosition = shift;
             return tutorial;
         }
 

@@ -11,6 +11,9 @@ public abstract class FittingStep(PartType type, string caption, TextPosition po
     private SubmarinePartItem? _part;
     private List<SubmarineComponent> _emptySlots = [];
 
+    /// <summary>How far the caption stands from its place beside the hand, to keep clear of what is around.</summary>
+    public Vector2 CaptionShift { get; init; }
+
     public override void Dispose()
     {
         base.Dispose();
@@ -47,22 +50,29 @@ public abstract class FittingStep(PartType type, string caption, TextPosition po
         _part = part;
         // The middle of what catches the drop: a propeller may stand out of it.
         var target = slot.Owner.Get<BoxCollider>().WorldCenter;
-        Show(TutorialController.PlayAssembleTutorial(part.Owner, target).SetHandText(caption, position));
+        Show(
+            TutorialController
+                .PlayAssembleTutorial(part.Owner, target)
+                .SetHandText(caption, position)
+                .SetHandTextAnchoredPosition(position, CaptionShift)
+        );
     }
 }
 
+// The captions of the drags to the submarine stand above the hand, on two lines. Beside it or wider, they would sweep over
+// the slots' level tags and the buttons at the right edge as the hand climbs to its slot; below it, over the yard's parts.
 public sealed class AssembleStep()
     : FittingStep(
         PartType.Engine,
-        "Drag & Drop Attach",
-        TextPosition.Right,
+        "Drag & Drop<br>Attach",
+        TextPosition.Top,
         "Item was not found for tutorial, instantiating an extra one"
     );
 
 public sealed class MergeModuleOnSubMarineStep()
     : FittingStep(
         PartType.Body,
-        "Drag & Drop Merge",
+        "Drag & Drop<br>Merge",
         TextPosition.Top,
         "Body was not found, instantiating an extra body to fix potential game lock"
     );
