@@ -38,6 +38,37 @@ public class MeshKitTests
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.01f);
     }
 
+    // A face turned over inside a lid is hidden by the faces it overlaps, but not its outline, which shows as a stray
+    // line across the slab: every face of a lid must look out of it.
+    [Theory]
+    [InlineData("star", 0.3f)]
+    [InlineData("swept-back fin", 0.075f)]
+    [InlineData("letter L", 0.2f)]
+    public void The_lids_of_a_bevelled_slab_face_outwards(string outline, float bevel)
+    {
+        var (vertices, indices) = Extrude(Outlines[outline], 1, bevel).ToGeometry();
+        var lidFaces = 0;
+        foreach (var face in indices.Chunk(3))
+        {
+            var (a, b, c) = (vertices[face[0]].Position, vertices[face[1]].Position, vertices[face[2]].Position);
+            if (a.Z != b.Z || b.Z != c.Z || Math.Abs(a.Z) != 0.5f)
+                continue;
+            lidFaces++;
+            Assert.True(Vector3.Cross(b - a, c - a).Z * a.Z > 0, $"a face at ({a}, {b}, {c}) is turned over");
+        }
+        Assert.True(lidFaces >= 2 * (Outlines[outline].Length - 3));
+    }
+
+    private static readonly Dictionary<string, (float, float)[]> Outlines = new()
+    {
+        ["star"] = Rounded(Star(5, 6, 2.8f), 0.2f),
+        ["swept-back fin"] = Rounded(
+            [(0.55f, -0.3f), (0.11f, 0.46f), (-0.72f, 0.65f), (-0.39f, 0.23f), (-0.55f, -0.3f)],
+            0.18f
+        ),
+        ["letter L"] = LetterL,
+    };
+
     // A sum keeps its parts until their corners are wanted. However deep it nests, they come out whole and in order.
     [Fact]
     public void A_sum_built_up_in_a_loop_keeps_its_parts_in_order()

@@ -12,9 +12,10 @@ internal static class Polygon
         return points;
     }
 
-    public static Vector2[] Inset(Vector2[] points, float distance) =>
-        [
-            .. points.Select(
+    public static Vector2[] Inset(Vector2[] points, float distance)
+    {
+        var inset = points
+            .Select(
                 (p, i) =>
                 {
                     var before = Vector2.Normalize(p - points[(i + points.Length - 1) % points.Length]);
@@ -23,8 +24,18 @@ internal static class Polygon
                     var mitre = (before + after) / Math.Max(1 + Vector2.Dot(before, after), 0.3f);
                     return p + new Vector2(-mitre.Y, mitre.X) * distance;
                 }
-            ),
-        ];
+            )
+            .ToArray();
+        // A side shorter than the inset, across a rounded tip, would come out backwards and cross the outline: it
+        // shrinks to a point instead.
+        for (var i = 0; i < inset.Length; i++)
+        {
+            var next = (i + 1) % inset.Length;
+            if (Vector2.Dot(inset[next] - inset[i], points[next] - points[i]) < 0)
+                inset[i] = inset[next] = (inset[i] + inset[next]) / 2;
+        }
+        return inset;
+    }
 
     /// <summary>Covers the polygon by clipping one ear after another.</summary>
     public static IEnumerable<(int A, int B, int C)> Triangles(Vector2[] points)

@@ -79,7 +79,9 @@ public static partial class Shapes
         var edge = Polygon.Anticlockwise(outline);
         var face = Polygon.Inset(edge, bevel);
         var z = depth / 2;
-        var lid = Shape.Of(Polygon.Triangles(edge).Select(t => (At(t.A), At(t.B), At(t.C))));
+        // The lid covers the bevel's inner edge, which is not the outline in small: at a sharp tip the mitre is held
+        // back, and a face cut for the outline could turn over on it.
+        var lid = Shape.Of(Polygon.Triangles(face).Select(t => (At(t.A), At(t.B), At(t.C))));
         return (
             Skin([Lift(face, -z), Lift(edge, bevel - z), Lift(edge, z - bevel), Lift(face, z)]) + lid.MirrorZ()
         ).Smooth(50);

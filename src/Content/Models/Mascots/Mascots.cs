@@ -12,16 +12,25 @@ internal static class Mascots
         var (coral, nail) = (Color.Hex(0xFF7A59), Color.Hex(0xFF4FA8));
         var belly = Torso.Oval(2.5f, 2.5f, 1.1f);
         return new(() =>
-            Extrude(Rounded(Star(5, 6, 2.8f), 0.2f), 1.6f, 0.3f)
-                .Paint(coral)
-                .PaintWhere(p => p.Length() - 4.5f, nail)
-                .Glow(0.05f)
+            Nails(Extrude(Rounded(Star(5, 6, 2.8f), 0.2f), 1.6f, 0.3f).Paint(coral)).Glow(0.05f)
             + Many(5, i => Sphere(0.28f, 6).Move(0, 3.4f, 0.72f).Turn(0, 0, 72 * i + 8).Paint(Cream))
             + (belly.Skin().Paint(coral.Lighter(0.08f)) + Face(belly, 0.55f, 0.82f)).Move(0, 0, 0.3f)
         )
         {
             Pose = new(0, 0, -8),
         };
+
+        // Each nail is cut square across its arm. A cut is straight within a face, and the faces of the slab run from
+        // arm to arm: a round one would paint a band from tip to tip.
+        Shape Nails(Shape arms)
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                var (sin, cos) = float.SinCosPi((90 + 72 * i) / 180f);
+                arms = arms.PaintWhere(p => p.X * cos + p.Y * sin - 4.5f, nail);
+            }
+            return arms;
+        }
     }
 
     // Snail Mail: a great swirl of a shell, and a letter to carry.
