@@ -91,7 +91,7 @@ internal static class Anatomy
     /// <summary>Two eyes, two cheeks and a smile on the front of a round body.</summary>
     public static Shape Face(Torso body, float y, float size) =>
         (
-            body.Stick(Peeper(size, glance: -8), size * 1.2f, y)
+            body.Seat(Peeper(size, glance: -8), size * 1.2f, y)
             + body.Spot(size * 2, y - size * 1.3f, size * 0.45f, size * 0.28f, Blush)
         ).Mirror() + body.Grin(new(-size * 0.7f, y - size * 1.3f), new(size * 0.7f, y - size * 1.3f), size * 0.75f);
 

@@ -11,6 +11,11 @@ internal sealed class Torso((float X, float Radius)[] profile, float width, int 
 {
     private static readonly Color Gullet = Color.Hex(0x6B1436);
 
+    // How far the rim of a part seated on the skin stands in front of it: about the width of an outline on a model the
+    // size of a portrait. A rim at the skin's own depth has its outline cut into broken hairlines by the skin, and a rim
+    // this far out shows it whole.
+    private const float RimClearance = 0.15f;
+
     public static Torso Oval(float x, float y, float z) =>
         new([.. Arc(0, 0, 1, 180, 0, 14).Select(p => (p.X * x, Math.Max(0, p.Y) * y))], z / y, 22);
 
@@ -34,6 +39,20 @@ internal sealed class Torso((float X, float Radius)[] profile, float width, int 
     /// <summary>Sets a shape on the skin, still facing +z, as a cartoon's eyes do.</summary>
     public Shape Stick(Shape shape, float x, float y) => shape.Move(At(x, y));
 
+    /// <summary>
+    /// Sets a shape that faces +z on the skin, still facing +z as a cartoon's eyes do, with all of its front half in
+    /// front of the skin, so that its rim has a line all round: an eye, a knot, a muzzle.
+    /// </summary>
+    public Shape Seat(Shape shape, float x, float y)
+    {
+        var centre = Surface(x, y).Z;
+        var lift = 0f;
+        foreach (var corner in shape.ToGeometry().Vertices)
+            if (corner.Position is { Z: >= 0 } p)
+                lift = Math.Max(lift, Surface(x + p.X, y + p.Y).Z - centre - p.Z);
+        return shape.Move(At(x, y) + new Vector3(0, 0, lift + RimClearance));
+    }
+
     public Shape Spot(float x, float y, float across, float up, Color color) =>
         Patch(
             u => new(x - across * float.CosPi(u), y - up * float.SinPi(u)),
@@ -41,9 +60,28 @@ internal sealed class Torso((float X, float Radius)[] profile, float width, int 
             color
         );
 
-    public Shape Line((float X, float Y)[] points, float radius = 0.07f, Color? color = null) =>
-        Tube([.. Curve(points).Select(p => At(p.X, p.Y)).Select(p => (p.X, p.Y, p.Z))], radius, sides: 4, steps: 1)
+    /// <summary>
+    /// A band painted on the skin along the points, where a tube of that radius would reach. A band has no rim for an
+    /// outline to run along, so the line stays as drawn.
+    /// </summary>
+    public Shape Line((float X, float Y)[] points, float radius = 0.07f, Color? color = null)
+    {
+        var spine = Curve(points);
+        var last = spine.Length - 1;
+        return Sheet(
+                last,
+                1,
+                (u, v) =>
+                {
+                    var i = (int)MathF.Round(u * last);
+                    var (before, after) = (spine[Math.Max(0, i - 1)], spine[Math.Min(last, i + 1)]);
+                    var across =
+                        Vector2.Normalize(new(before.Y - after.Y, after.X - before.X)) * (radius * (2 * v - 1));
+                    return At(spine[i].X + across.X, spine[i].Y + across.Y, radius);
+                }
+            )
             .Paint(color ?? Palette.Outline);
+    }
 
     public Shape Gills(float x, float y, float height, Color color) =>
         Many(

@@ -80,21 +80,22 @@ internal static class Mascots
         return new(
             () =>
                 body.Skin(brown, brown.Lighter(0.18f), -1.6f)
-                + (
-                    body.Stick(Glare(0.78f, Color.Hex(0x6B3B1F), brown.Darker(0.35f)), 1.2f, 1.35f)
-                    + Sphere(1.25f, 12).Scale(1, 0.85f, 0.75f).Move(0.95f, -0.35f, 3.05f).Paint(muzzle)
-                    + Many(
-                        3,
-                        i => Sphere(0.11f, 4).Move(0.6f + i * 0.45f, -0.2f - i * 0.12f, 4).Paint(brown.Darker(0.4f))
-                    )
-                    + Many(3, i => Rod((1.5f, -0.5f - i * 0.2f, 3.6f), (3.2f, -0.3f - i * 0.45f, 3.7f), 0.05f, 4))
-                        .Paint(Palette.Outline)
-                    + Cone(0.46f, 4, 8).Turn(180, 0, -6).Move(0.75f, -1, 3.1f).Paint(Color.Hex(0xFFFBF0))
-                ).Mirror()
-                + Ellipsoid(0.55f, 0.4f, 0.4f, 10).Move(0, 0.35f, 3.35f).Paint(Color.Hex(0x5E3526))
-                + Sphere(0.2f, 6).Move(-0.18f, 0.48f, 3.72f).Paint(Color.White).Glow(0.5f),
+                + body.Seat(Glare(0.78f, Color.Hex(0x6B3B1F), brown.Darker(0.35f)), 1.2f, 1.35f).Mirror()
+                + body.Seat(Muzzle().Move(0, 0.35f, -3.05f), 0, -0.35f),
             Limb.Pair(new(3.2f, -2.2f, 0.6f), new(0, 14, 10), () => Flipper(2.6f, brown.Darker(0.15f)))
         );
+
+        // Where it would sit on the skin, which seats it.
+        Shape Muzzle() =>
+            (
+                Sphere(1.25f, 12).Scale(1, 0.85f, 0.75f).Move(0.95f, -0.35f, 3.05f).Paint(muzzle)
+                + Many(3, i => Sphere(0.11f, 4).Move(0.6f + i * 0.45f, -0.2f - i * 0.12f, 4).Paint(brown.Darker(0.4f)))
+                + Many(3, i => Rod((1.5f, -0.5f - i * 0.2f, 3.6f), (3.2f, -0.3f - i * 0.45f, 3.7f), 0.05f, 4))
+                    .Paint(Palette.Outline)
+                + Cone(0.46f, 4, 8).Turn(180, 0, -6).Move(0.75f, -1, 3.1f).Paint(Color.Hex(0xFFFBF0))
+            ).Mirror()
+            + Ellipsoid(0.55f, 0.4f, 0.4f, 10).Move(0, 0.35f, 3.35f).Paint(Color.Hex(0x5E3526))
+            + Sphere(0.2f, 6).Move(-0.18f, 0.48f, 3.72f).Paint(Color.White).Glow(0.5f);
     }
 
     // Clam Savings: a pearl the size of a head, kept safe behind a smile.
@@ -176,10 +177,10 @@ internal static class Mascots
                 + Face(body, 1.9f, 0.85f)
                 + body.Put(Cone(0.5f, 1.1f, 8).Forward().Scale(1, 0.7f, 1), 0, 1.15f).Paint(orange)
                 + (
-                    body.Put(Cone(0.75f, 1.35f, 6).Turn(0, 0, 90).Scale(1, 1, 0.5f), 1.25f, -0.4f).Paint(tie)
+                    body.Seat(Cone(0.75f, 1.35f, 6).Turn(0, 0, 90).Scale(1, 1, 0.5f), 1.25f, -0.4f).Paint(tie)
                     + Ellipsoid(1, 0.35f, 1.4f, 8).Move(1.3f, -4.2f, 1).Paint(orange)
                 ).Mirror()
-                + body.Put(Sphere(0.4f, 8), 0, -0.4f).Paint(tie.Darker(0.1f)),
+                + body.Seat(Sphere(0.4f, 8), 0, -0.4f).Paint(tie.Darker(0.1f)),
             Limb.Pair(new(3, 0.2f, 0), new(0, 0, 16), () => Flipper(3.4f, navy).Turn(0, 0, -20))
         );
     }
