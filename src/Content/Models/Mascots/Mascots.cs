@@ -85,7 +85,7 @@ internal static class Mascots
             Limb.Pair(new(3.2f, -2.2f, 0.6f), new(0, 14, 10), () => Flipper(2.6f, brown.Darker(0.15f)))
         );
 
-        // Where it would sit on the skin, which seats it.
+        // Modelled where it meets the skin; seating it brings it out clear.
         Shape Muzzle() =>
             (
                 Sphere(1.25f, 12).Scale(1, 0.85f, 0.75f).Move(0.95f, -0.35f, 3.05f).Paint(muzzle)
@@ -175,10 +175,12 @@ internal static class Mascots
             () =>
                 body.Skin().Paint(navy).PaintWhere(p => p.Z - 1.7f - 0.25f * MathF.Max(0, p.Y - 1.2f), Color.White)
                 + Face(body, 1.9f, 0.85f)
-                + body.Put(Cone(0.5f, 1.1f, 8).Forward().Scale(1, 0.7f, 1), 0, 1.15f).Paint(orange)
+                + body.Seat(Cone(0.5f, 1.1f, 8).Forward().Scale(1, 0.7f, 1), 0, 1.15f).Paint(orange)
                 + (
-                    body.Seat(Cone(0.75f, 1.35f, 6).Turn(0, 0, 90).Scale(1, 1, 0.5f), 1.25f, -0.4f).Paint(tie)
-                    + Ellipsoid(1, 0.35f, 1.4f, 8).Move(1.3f, -4.2f, 1).Paint(orange)
+                    // The ends of the tie face sideways, so all of it rests on the skin: an end half in the skin would
+                    // show its outline cut by the skin.
+                    body.Seat(Cone(0.75f, 1.35f, 6).Turn(0, 0, 90).Scale(1, 1, 0.5f).Move(0, 0, 0.375f), 1.25f, -0.4f)
+                        .Paint(tie) + Ellipsoid(1, 0.35f, 1.4f, 8).Move(1.3f, -4.2f, 1).Paint(orange)
                 ).Mirror()
                 + body.Seat(Sphere(0.4f, 8), 0, -0.4f).Paint(tie.Darker(0.1f)),
             Limb.Pair(new(3, 0.2f, 0), new(0, 0, 16), () => Flipper(3.4f, navy).Turn(0, 0, -20))
