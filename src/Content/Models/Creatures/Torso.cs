@@ -60,28 +60,9 @@ internal sealed class Torso((float X, float Radius)[] profile, float width, int 
             color
         );
 
-    /// <summary>
-    /// A band painted on the skin along the points, where a tube of that radius would reach. A band has no rim for an
-    /// outline to run along, so the line stays as drawn.
-    /// </summary>
-    public Shape Line((float X, float Y)[] points, float radius = 0.07f, Color? color = null)
-    {
-        var spine = Curve(points);
-        var last = spine.Length - 1;
-        return Sheet(
-                last,
-                1,
-                (u, v) =>
-                {
-                    var i = (int)MathF.Round(u * last);
-                    var (before, after) = (spine[Math.Max(0, i - 1)], spine[Math.Min(last, i + 1)]);
-                    var across =
-                        Vector2.Normalize(new(before.Y - after.Y, after.X - before.X)) * (radius * (2 * v - 1));
-                    return At(spine[i].X + across.X, spine[i].Y + across.Y, radius);
-                }
-            )
+    public Shape Line((float X, float Y)[] points, float radius = 0.07f, Color? color = null) =>
+        Tube([.. Curve(points).Select(p => At(p.X, p.Y)).Select(p => (p.X, p.Y, p.Z))], radius, sides: 4, steps: 1)
             .Paint(color ?? Palette.Outline);
-    }
 
     public Shape Gills(float x, float y, float height, Color color) =>
         Many(
@@ -113,13 +94,34 @@ internal sealed class Torso((float X, float Radius)[] profile, float width, int 
         Vector2 Upper(float u) => Vector2.Lerp(from, to, u) - new Vector2(0, gape * 0.2f * float.SinPi(u));
         Vector2 Lower(float u) => Upper(u) - new Vector2(0, gape * MathF.Sqrt(Math.Abs(float.SinPi(u))));
         Shape Lip(Func<float, Vector2> edge) =>
-            Line([.. Enumerable.Range(0, 9).Select(i => edge(i / 8f)).Select(p => (p.X, p.Y))], 0.08f);
+            Band([.. Enumerable.Range(0, 9).Select(i => edge(i / 8f)).Select(p => (p.X, p.Y))], 0.08f);
         Shape Tooth(Vector2 root, float turn) =>
             Put(
                 Cone(toothWidth, toothLength, 4).Scale(1, 1, 0.3f).Turn(0, 0, turn).Move(0, 0, 0.14f).Glow(0.6f),
                 root.X,
                 root.Y
             );
+    }
+
+    // A lip is a band on the skin, as high as a tube of that radius would reach. A tube half in the skin has its outline
+    // cut by the skin into hairlines beside it, where a band has no rim for an outline to run along.
+    private Shape Band((float X, float Y)[] points, float radius)
+    {
+        var spine = Curve(points);
+        var last = spine.Length - 1;
+        return Sheet(
+                last,
+                1,
+                (u, v) =>
+                {
+                    var i = (int)MathF.Round(u * last);
+                    var (before, after) = (spine[Math.Max(0, i - 1)], spine[Math.Min(last, i + 1)]);
+                    var across =
+                        Vector2.Normalize(new(before.Y - after.Y, after.X - before.X)) * (radius * (2 * v - 1));
+                    return At(spine[i].X + across.X, spine[i].Y + across.Y, radius);
+                }
+            )
+            .Paint(Palette.Outline);
     }
 
     private Shape Patch(Func<float, Vector2> lower, Func<float, Vector2> upper, Color color, float lift = 0.05f) =>
