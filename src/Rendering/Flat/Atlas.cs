@@ -10,8 +10,9 @@ internal sealed class Page(Texture texture)
 }
 
 /// <summary>Where a picture lies on a texture.</summary>
+/// <param name="Width">In texels.</param>
 /// <param name="IsStandIn">Shrunk from a larger size of the picture, to show only until the picture is painted again.</param>
-internal sealed record Region(Page Page, Rect Uv, bool IsStandIn = false)
+internal sealed record Region(Page Page, Rect Uv, int Width, bool IsStandIn = false)
 {
     public Texture Texture => Page.Texture;
 }
@@ -96,7 +97,7 @@ internal sealed unsafe class Atlas
     private static Region RegionOf(Page page, int x, int y, int width, int height, bool isStandIn)
     {
         var (first, size) = (new Vector2(x + 0.5f, y + 0.5f), new Vector2(page.Texture.Width, page.Texture.Height));
-        return new(page, new(first / size, (first + new Vector2(width - 1, height - 1)) / size), isStandIn);
+        return new(page, new(first / size, (first + new Vector2(width - 1, height - 1)) / size), width, isStandIn);
     }
 
     private (Page, int X, int Y) Place(int width, int height) =>

@@ -18,6 +18,9 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     /// <summary>Beyond this side, in pixels, a picture is not worth more texels than the screen has.</summary>
     private const float LargestOversampled = 200;
 
+    /// <summary>The fewest texels to the pixel that a picture is painted with: a large one, which is not oversampled.</summary>
+    public const float LeastDetail = 0.9f;
+
     private const long Budget = 96 << 20;
 
     /// <summary>Longer than a popup takes to spring open.</summary>
@@ -168,7 +171,7 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     private static int Level(Sprite sprite, float density)
     {
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);
-        var wanted = density * (side * density > LargestOversampled ? 0.9f : LeastOversampling);
+        var wanted = density * (side * density > LargestOversampled ? LeastDetail : LeastOversampling);
         var level = Math.Min(MathF.Ceiling(2 * MathF.Log2(wanted)), MathF.Floor(2 * MathF.Log2(LargestSide / side)));
         return Math.Clamp((int)(level + NaturalLevel), 0, Levels - 1);
     }
