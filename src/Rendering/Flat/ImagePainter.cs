@@ -21,8 +21,8 @@ internal sealed class ImagePainter(SpriteStore sprites, Shortfall shortfall)
         if (image.Sprite is { } sprite)
         {
             var density = SpriteDensity(image, sprite, pen.Density);
-            region = sprites.Find(sprite, density);
-            if (region is null || region.Width < MathF.Floor(sprite.Size.X * density * SpriteStore.LeastDetail))
+            region = sprites.Show(sprite, density);
+            if (region is null || region.Width < MathF.Floor(sprite.Size.X * density * HalfOctaves.LeastDetail))
                 shortfall.MissPicture();
             if (region is null)
                 return;
