@@ -19,13 +19,16 @@ internal sealed unsafe class Renderer : IDisposable
     private Target? _samples;
     private SceneObject? _scene;
 
+    /// <summary>What the last frame drew short.</summary>
+    public Shortfall Shortfall { get; } = new();
+
     public Renderer()
     {
         var (store, quads) = (new MeshStore(_modeller, _painter), new QuadBatch());
-        var meshes = new MeshPainter(store);
+        var meshes = new MeshPainter(store, Shortfall);
         _sprites = new(_painter, new(store, meshes));
         _world = new(meshes, new(quads, _sprites));
-        _ui = new(quads, _sprites);
+        _ui = new(quads, _sprites, Shortfall);
         _rehearsal = new(store, meshes);
         _scout = new(store, _sprites);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -68,6 +71,7 @@ internal sealed unsafe class Renderer : IDisposable
 
     private void Draw(Surface surface, bool waits)
     {
+        Shortfall.Clear();
         _modeller.Deliver(waits);
         _painter.Deliver(waits);
         _sprites.ShootPortraits(most: waits ? int.MaxValue : 1);

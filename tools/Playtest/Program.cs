@@ -9,6 +9,7 @@ internal static class Program
         {
             BenchCommand.Create(),
             CampaignCommand.Create(),
+            FramesCommand.Create(),
             MonkeyCommand.Create(),
             ScreensCommand.Create(),
         }

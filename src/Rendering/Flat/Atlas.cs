@@ -10,8 +10,9 @@ internal sealed class Page(Texture texture)
 }
 
 /// <summary>Where a picture lies on a texture.</summary>
-/// <param name="IsStandIn">Shrunk from a larger size of the picture, to show only until the picture is painted again.</param>
-internal sealed record Region(Page Page, Rect Uv, bool IsStandIn = false)
+/// <param name="Width">In texels.</param>
+/// <param name="IsShrunk">Copied from a larger size of the picture, to show only until the picture is painted again.</param>
+internal sealed record Region(Page Page, Rect Uv, int Width, bool IsShrunk = false)
 {
     public Texture Texture => Page.Texture;
 }
@@ -39,7 +40,7 @@ internal sealed unsafe class Atlas
     {
         var (page, x, y) = Place(pixels.Width, pixels.Height);
         page.Texture.Write(x, y, pixels);
-        return RegionOf(page, x, y, pixels.Width, pixels.Height, isStandIn: false);
+        return RegionOf(page, x, y, pixels.Width, pixels.Height, isShrunk: false);
     }
 
     /// <summary>A copy of a picture at another size, made on the card.</summary>
@@ -68,7 +69,7 @@ internal sealed unsafe class Atlas
             Gl.ColorBit,
             Gl.Linear
         );
-        return RegionOf(page, x, y, width, height, isStandIn: true);
+        return RegionOf(page, x, y, width, height, isShrunk: true);
     }
 
     /// <summary>Whether a picture of this size gets a texture of its own.</summary>
@@ -93,10 +94,10 @@ internal sealed unsafe class Atlas
     }
 
     // From the middle of the first texel to the middle of the last, so that no neighbour bleeds in.
-    private static Region RegionOf(Page page, int x, int y, int width, int height, bool isStandIn)
+    private static Region RegionOf(Page page, int x, int y, int width, int height, bool isShrunk)
     {
         var (first, size) = (new Vector2(x + 0.5f, y + 0.5f), new Vector2(page.Texture.Width, page.Texture.Height));
-        return new(page, new(first / size, (first + new Vector2(width - 1, height - 1)) / size), isStandIn);
+        return new(page, new(first / size, (first + new Vector2(width - 1, height - 1)) / size), width, isShrunk);
     }
 
     private (Page, int X, int Y) Place(int width, int height) =>

@@ -1,7 +1,7 @@
 namespace Velmora.Rendering;
 
 /// <summary>Turns an image into quads: whole, sliced in nine, cut off as a bar, or swept as a ring.</summary>
-internal sealed class ImagePainter(SpriteStore sprites)
+internal sealed class ImagePainter(SpriteStore sprites, Shortfall shortfall)
 {
     /// <summary>The pixels that one logical pixel of the sprite covers when the image is drawn at that density.</summary>
     public static float SpriteDensity(Image image, Sprite sprite, float density)
@@ -18,11 +18,15 @@ internal sealed class ImagePainter(SpriteStore sprites)
         if (box is not { Width: > 0, Height: > 0 })
             return;
         Region? region = null;
-        if (
-            image.Sprite is { } sprite
-            && (region = sprites.Find(sprite, SpriteDensity(image, sprite, pen.Density))) is null
-        )
-            return;
+        if (image.Sprite is { } sprite)
+        {
+            var density = SpriteDensity(image, sprite, pen.Density);
+            region = sprites.Show(sprite, density);
+            if (region is null || region.Width < MathF.Floor(sprite.Size.X * density * HalfOctaves.LeastDetail))
+                shortfall.MissPicture();
+            if (region is null)
+                return;
+        }
         var color = image.Color.WithAlpha(alpha).Premultiplied();
         var uv = region?.Uv ?? default;
         if (image is { Fill: ImageFill.Clockwise, FillAmount: < 1 })

@@ -34,7 +34,7 @@ internal sealed class TextPainter(SpriteStore sprites)
             _letters[key] = letter = Letter.Create(font, glyph.Character, glyph.Style.Bold, isOutline);
         if (letter is null)
             return;
-        var region = sprites.FindNow(letter.Sprite, pen.Density * size / Letter.Size);
+        var region = sprites.ShowAtOnce(letter.Sprite, pen.Density * size / Letter.Size);
         var area = new Rect(glyph.Origin + letter.Bounds.Min * size, glyph.Origin + letter.Bounds.Max * size);
         pen.Fill(area, region.Texture, region.Uv, color);
     }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Velmora.Rendering;
 
 /// <summary>Draws the meshes in view: solid ones from the front, so that hidden pixels cost little, then clear ones from the back.</summary>
-internal sealed unsafe class MeshPainter(MeshStore store)
+internal sealed unsafe class MeshPainter(MeshStore store, Shortfall shortfall)
 {
     /// <summary>A thing with a smaller radius on the screen gets a thinner line, which would otherwise swallow it.</summary>
     private const float FullOutlineRadius = 45;
@@ -93,8 +93,13 @@ internal sealed unsafe class MeshPainter(MeshStore store)
         {
             var material = renderers[i].Material;
             var isSolid = material.Blend == Blend.Opaque;
-            if (!store.TryFind(renderers[i], out var mesh, out var texture) || (!isSolid && material.Color.A <= 0))
+            if (!isSolid && material.Color.A <= 0)
                 continue;
+            if (!store.TryFind(renderers[i], out var mesh, out var texture))
+            {
+                shortfall.MissMesh();
+                continue;
+            }
             var pose = view.Relative(renderers[i].Owner.ToWorld);
             if (!view.Sees(pose, mesh.Bounds))
                 continue;

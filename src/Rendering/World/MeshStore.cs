@@ -6,9 +6,6 @@ namespace Velmora.Rendering;
 /// </summary>
 internal sealed class MeshStore(Workshop modeller, Workshop painter)
 {
-    /// <summary>In real time. The scout asks for all that the scene holds, shown or not, many times in that while.</summary>
-    private const double UnaskedSeconds = 90;
-
     private readonly Dictionary<Mesh, Made<GpuMesh>> _meshes = [];
     private readonly Dictionary<PaintedSprite, Made<Texture>> _textures = [];
 
@@ -29,10 +26,13 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter)
         return mesh is not null && texture is not null;
     }
 
-    /// <summary>Lets go of what is finished and has not been asked for in a long while.</summary>
+    /// <summary>
+    /// Lets go of what is finished and has not been asked for in a long while. The scout asks for all that the scene
+    /// holds, shown or not, many times in that while.
+    /// </summary>
     public void Forget()
     {
-        var before = Time.Real - UnaskedSeconds;
+        var before = Time.Real - Unused.Seconds;
         Forget(_meshes, before);
         Forget(_textures, before);
     }

@@ -42,7 +42,7 @@ internal sealed class ParticlePainter(QuadBatch quads, SpriteStore sprites)
                 if (depth < view.Near || depth >= reach)
                     continue;
                 var pixels = size * view.Focal / depth * pixelScale;
-                if (sprites.Find(effect.Sprite, Math.Min(pixels / effect.Sprite.Size.X, 1)) is not { } region)
+                if (sprites.Show(effect.Sprite, Math.Min(pixels / effect.Sprite.Size.X, 1)) is not { } region)
                     continue;
                 quads.Add(
                     region.Texture,

@@ -1,0 +1,107 @@
+using Game.Scripts.Models;
+using Velmora.Gameplay;
+using Velmora.Model;
+using Velmora.Scripts.Models;
+using Velmora.Scripts.Utility;
+using Velmora.Tutorial.StepSystem.Data;
+using Velmora.UI;
+using ZelkorNavigation;
+using ZelkorNavigation.Models;
+
+namespace Velmora.Playtest;
+
+/// <summary>
+/// A screen as a player opens it: what leads up to the tap, the tap, and how the screen is left. Every opening starts
+/// from the same save of a player well on the way.
+/// </summary>
+internal sealed record Opening(string Name, Action<Player> LeadUp, Action<Player> Open, Action<Player> Leave)
+{
+    public static IEnumerable<Opening> All =>
+        [
+            Tapped<OpenMapButton>(GameContentTypes.MapPopup),
+            Tapped<ShopButton>(GameContentTypes.ShopPopup),
+            Tapped<SkillButton>(GameContentTypes.SkillPopup),
+            Tapped<OpenLeaderboardButton>(GameContentTypes.LeaderboardPopup),
+            Tapped<OfflineEarningsButton>(GameContentTypes.OfflineEarningsPopup) with
+            {
+                LeadUp = static player =>
+                {
+                    player.Clock.Jump(TimeSpan.FromMinutes(9));
+                    ReachHud<OfflineEarningsButton>(player);
+                },
+            },
+            Asked(GameContentTypes.UpgradePopup),
+            Asked(GameContentTypes.NewDiscoveryPopup),
+            Asked(GameContentTypes.NewSubmarinePopup),
+            Asked(GameContentTypes.OneTimeOfferPopup),
+            Asked(GameContentTypes.OneTimeAdventurerPopup),
+            new(
+                GameContentTypes.VIPMysteryBoxPopup,
+                static player =>
+                {
+                    if (VipChest() is null)
+                        ItemSpawner.instance.SpawnVipMysteryBox();
+                    player.WaitUntil(static () => VipChest() is not null).Step(2);
+                },
+                static player => player.Tap(VipChest()!),
+                static player => player.ClosePopups()
+            ),
+            new(
+                "ad-rewarded",
+                static player => player.WaitForAds(),
+                static player =>
+                {
+                    RewardAdsUtility.StartRewarded("FreeModule", callback: null);
+                    player.Step();
+                },
+                static player => player.CloseAd()
+            ),
+        ];
+
+    public static void Stock(SaveFolder save) =>
+        save.Set(StatKeys.DiscoveryLevel, 6)
+            .Set(StatKeys.MoneyAmount, 6200)
+            .Set(StatKeys.DiamondAmount, 1500)
+            .Set(StatKeys.SkipTickets, 25)
+            .Set(StatKeys.ModuleLevel, 60)
+            .Set(StatKeys.ModuleBaseLevel, 3)
+            .Set(StatKeys.ActiveSkill, (int)SkillType.SuperDive)
+            .Set(StatKeys.HighScore, 1930)
+            .Set(StatKeys.LeaderboardScore, 1500)
+            .Set(StatKeys.LeaderboardLeagueTypeIndex, 2)
+            .Set(StatKeys.LeaderboardPosition, 375)
+            .Set(StatKeys.IsOneTimeOfferSeen, true)
+            .Set(StatKeys.IsOneTimeAdventurerOfferSeen, true)
+            .SetFitted(Modules.Engine(5), Modules.Body(6), Modules.Head(5))
+            .SetTutorialsDone(Enum.GetValues<TutorialSequenceType>());
+
+    private static Opening Tapped<TButton>(string popup)
+        where TButton : Component =>
+        new(
+            popup,
+            static player => ReachHud<TButton>(player),
+            static player => player.Tap(Scene.Find<TButton>()!),
+            static player => player.ClosePopups()
+        );
+
+    private static Opening Asked(string popup) =>
+        new(
+            popup,
+            static player => player.ClosePopups(),
+            player =>
+            {
+                Nav.Popup.Register(popup, NavigationType.Stack);
+                player.Step();
+            },
+            static player => player.ClosePopups()
+        );
+
+    private static Player ReachHud<TButton>(Player player)
+        where TButton : Component =>
+        player.ClosePopups().WaitUntil(static () => Scene.Find<TButton>() is { } button && Player.CanReach(button));
+
+    private static Velmora.Game.Scripts.Grid.Grid? VipChest() =>
+        GridsController.instance.Grids.FirstOrDefault(grid =>
+            grid.TryGetMysteryBox(out var box) && box is VipMysteryBox
+        );
+}

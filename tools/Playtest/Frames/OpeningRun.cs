@@ -1,0 +1,164 @@
+using System.Diagnostics;
+using Velmora.Rendering;
+using ZelkorNavigation;
+using ZelkorNavigation.Models;
+using Filmed = (
+    byte[] Pixels,
+    int ShortPictures,
+    int MissingMeshes,
+    bool IsSpringSmall,
+    (string Name, int X, int Y, int Width, int Height)[] Pictures
+);
+
+namespace Velmora.Playtest;
+
+/// <summary>
+/// Opens a screen twice, at its first opening and after it has gone unseen for a long while, and holds the ordinary
+/// frames of each opening against the complete draw of the same moment. The game is played once as a window plays it,
+/// at 60 frames a second of real time, and once more with the same seed, drawing only the complete frames to compare.
+/// </summary>
+internal static class OpeningRun
+{
+    /// <summary>Longer than the sprite store keeps a page that goes unseen.</summary>
+    public const float UnseenSeconds = 100;
+
+    /// <summary>The frames of an opening that are looked at, counted from the tap.</summary>
+    public const int Frames = 60;
+
+    private const int Width = Screen.Width / 2;
+    private const int Height = Screen.Height / 2;
+
+    /// <summary>The scale of a springing popup from which its pictures are to be drawn in full.</summary>
+    private const float HalfOpen = 0.5f;
+
+    /// <summary>A frame in which the unseen time passes: coarse, since nothing is looked at, but drawn all the same.</summary>
+    private const float UnseenStep = 0.25f;
+
+    private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1 / 60.0);
+
+    public static (Verdict First, Verdict Again) Play(string name)
+    {
+        List<Filmed> played = [];
+        List<byte[]> complete = [];
+        foreach (var isComplete in new[] { false, true })
+        {
+            using var save = new SaveFolder();
+            Opening.Stock(save);
+            var frames = isComplete ? null : played;
+            var pictures = isComplete ? complete : null;
+            save.Launch(player => Film(player, name, frames, pictures));
+        }
+        return (Judge(played, complete, 0), Judge(played, complete, Frames));
+    }
+
+    // Only plain values cross into the isolated game: the frames come out as tuples and bytes.
+    private static void Film(Player player, string name, List<Filmed>? played, List<byte[]>? complete)
+    {
+        var opening = Opening.All.Single(opening => opening.Name == name);
+        using var film = new Film(Width, Height);
+        var (isRecording, beat) = (false, Stopwatch.StartNew());
+        var nextBeat = TimeSpan.Zero;
+        player.Stepped += () =>
+        {
+            if (complete is not null)
+            {
+                if (isRecording)
+                    complete.Add(film.Draw(isComplete: true));
+                return;
+            }
+            var pixels = film.Draw(isComplete: false);
+            if (isRecording)
+                played!.Add((pixels, film.Shortfall.Pictures, film.Shortfall.Meshes, IsSpringSmall(), Pictures()));
+            nextBeat += Beat;
+            if (nextBeat > beat.Elapsed)
+                Thread.Sleep(nextBeat - beat.Elapsed);
+            else
+                nextBeat = beat.Elapsed;
+        };
+        player.WaitForYard().Wait(1);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            opening.LeadUp(player);
+            isRecording = true;
+            var count = (played?.Count ?? complete!.Count) + Frames;
+            opening.Open(player);
+            player.WaitUntil(() => (played?.Count ?? complete!.Count) >= count);
+            isRecording = false;
+            opening.Leave(player);
+            player.Wait(1).Step((int)(UnseenSeconds / UnseenStep), UnseenStep);
+        }
+    }
+
+    private static bool IsSpringSmall() =>
+        (Nav.Popup.ActiveView ?? Nav.Overlay.ActiveView) is DialogView dialog && dialog.Owner.LocalScale.X < HalfOpen;
+
+    // The pictures of the interface, in the film's pixels, where they show.
+    private static (string Name, int X, int Y, int Width, int Height)[] Pictures()
+    {
+        var scale = (float)Width / Screen.Width;
+        List<(string, int, int, int, int)> pictures = [];
+        foreach (ref readonly var item in new DrawList().Collect())
+            if (item is { IsInWorld: false, Alpha: > 0.05f } && item.Graphic is Image { Sprite: not null } image)
+            {
+                var shown = image.Rect.ScreenRect.Intersect(item.Clip).Intersect(Screen.Bounds);
+                var (min, max) = (
+                    Vector2.Round(shown.Min * scale + Vector2.One / 2),
+                    Vector2.Round(shown.Max * scale - Vector2.One / 2)
+                );
+                if (max.X - min.X >= 3 && max.Y - min.Y >= 3)
+                    pictures.Add(
+                        (image.Owner.Name, (int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y))
+                    );
+            }
+        return [.. pictures];
+    }
+
+    private static Verdict Judge(List<Filmed> played, List<byte[]> complete, int first)
+    {
+        var (untilWhole, soft, missing, unlike) = (0, 0, 0, "");
+        for (var i = 0; i < Frames; i++)
+        {
+            var frame = played[first + i];
+            if (!frame.IsSpringSmall && frame.ShortPictures > 0)
+                soft++;
+            if (frame.MissingMeshes > 0)
+                missing++;
+            foreach (var picture in frame.Pictures)
+                if (!IsAlike(frame.Pixels, complete[first + i], picture))
+                    (untilWhole, unlike) = (i + 1, picture.Name);
+        }
+        return new(untilWhole, soft, missing, unlike);
+    }
+
+    /// <summary>Under 2 % of the picture's pixels differ by more than a tenth of a channel.</summary>
+    private static bool IsAlike(byte[] played, byte[] complete, (string, int X, int Y, int Width, int Height) picture)
+    {
+        const int channelStep = 25;
+        var unlike = 0;
+        for (var y = picture.Y; y < picture.Y + picture.Height; y++)
+        for (var x = picture.X; x < picture.X + picture.Width; x++)
+        {
+            var at = 4 * (y * Width + x);
+            for (var channel = 0; channel < 3; channel++)
+                if (Math.Abs(played[at + channel] - complete[at + channel]) > channelStep)
+                {
+                    unlike++;
+                    break;
+                }
+        }
+        return unlike < 0.02 * picture.Width * picture.Height;
+    }
+}
+
+/// <summary>How one opening of a screen held up.</summary>
+/// <param name="FramesUntilWhole">From the tap, until every later frame shows every picture as the complete draw does.</param>
+/// <param name="SoftFrames">Past half its spring, the frames that drew a picture from fewer texels than it covers.</param>
+/// <param name="MissingMeshFrames">The frames that left a mesh out.</param>
+/// <param name="LastUnlike">The last picture that was unlike the complete draw.</param>
+internal sealed record Verdict(int FramesUntilWhole, int SoftFrames, int MissingMeshFrames, string LastUnlike)
+{
+    /// <summary>Half a second after the tap.</summary>
+    public const int MostFramesUntilWhole = 30;
+
+    public bool Holds => FramesUntilWhole <= MostFramesUntilWhole && SoftFrames == 0 && MissingMeshFrames == 0;
+}
