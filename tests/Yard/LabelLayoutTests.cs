@@ -30,31 +30,34 @@ public class LabelLayoutTests
         using var save = SaveFolder.With(fitted: isFull ? Full : []);
         save.Play(static player =>
         {
-            List<string> clashes = [];
-            for (var zone = 1; zone <= Pace.Zones; zone++)
-            {
-                PlayerData.Instance.DiscoveryLevel = zone;
-                LevelController.instance.ChangeLevelTo(1);
-                player.WaitUntil(() => StateController.instance.IsIdle && player.IsOnYard).ClosePopups().Wait(1);
-
-                var labels = Scene.FindAll<SubmarineComponentUI>().Select(Plate).ToList();
-                var crane = Scene.FindAll<MeshRenderer>().Where(model => model.Owner.Parent?.Name == "Crane").ToList();
-                var buttons = Scene.FindAll<Button>().Where(Player.CanReach).ToList();
-                foreach (var (i, label) in labels.Index())
+            var clashes = AtEveryZone(
+                player,
+                zone =>
                 {
-                    var others = labels.Skip(i + 1).Where(label.Overlaps).Select(Show);
-                    var parts = crane
-                        .Where(model => Touches(ScreenTriangles(model), label))
-                        .Select(model => model.Owner.Name);
-                    var pressed = buttons.Where(button => label.Overlaps(((UiObject)button.Owner).ScreenRect));
-                    clashes.AddRange(
-                        others
-                            .Concat(parts)
-                            .Concat(pressed.Select(button => button.Owner.Name))
-                            .Select(other => $"zone {zone}: the label at {Show(label)} covers {other}")
-                    );
+                    List<string> found = [];
+                    var labels = Scene.FindAll<SubmarineComponentUI>().Select(Plate).ToList();
+                    var crane = Scene
+                        .FindAll<MeshRenderer>()
+                        .Where(model => model.Owner.Parent?.Name == "Crane")
+                        .ToList();
+                    var buttons = Scene.FindAll<Button>().Where(Player.CanReach).ToList();
+                    foreach (var (i, label) in labels.Index())
+                    {
+                        var others = labels.Skip(i + 1).Where(label.Overlaps).Select(Show);
+                        var parts = crane
+                            .Where(model => Touches(ScreenTriangles(model), label))
+                            .Select(model => model.Owner.Name);
+                        var pressed = buttons.Where(button => label.Overlaps(((UiObject)button.Owner).ScreenRect));
+                        found.AddRange(
+                            others
+                                .Concat(parts)
+                                .Concat(pressed.Select(button => button.Owner.Name))
+                                .Select(other => $"zone {zone}: the label at {Show(label)} covers {other}")
+                        );
+                    }
+                    return found;
                 }
-            }
+            );
             Assert.True(clashes.Count == 0, string.Join('\n', clashes));
         });
     }
@@ -67,44 +70,56 @@ public class LabelLayoutTests
         using var save = SaveFolder.With(fitted: isFull ? Full : []);
         save.Play(static player =>
         {
-            List<string> clashes = [];
-            for (var zone = 1; zone <= Pace.Zones; zone++)
-            {
-                PlayerData.Instance.DiscoveryLevel = zone;
-                LevelController.instance.ChangeLevelTo(1);
-                player.WaitUntil(() => StateController.instance.IsIdle && player.IsOnYard).ClosePopups().Wait(1);
-
-                var submarine = SubmarineTriangles();
-                var hull = submarine.SelectMany(part => part.Triangles).ToList();
-                var bounds = Bounds([.. hull.SelectMany(triangle => triangle)]);
-                // The hook is meant to hold the submarine, and the ripples to spread under it.
-                var crane = Scene
-                    .FindAll<MeshRenderer>()
-                    .Where(model =>
-                        model.Owner.Parent?.Name == "Crane" && model.Owner.Name is not ("Hook" or "Ripples")
-                    )
-                    .Where(model => Touches(hull, ScreenTriangles(model)))
-                    .Select(model => $"the crane's {model.Owner.Name}");
-                var buttons = Scene
-                    .FindAll<Button>()
-                    .Where(Player.CanReach)
-                    .Select(button => (Name: button.Owner.Name, Rect: ((UiObject)button.Owner).ScreenRect));
-                var labels = Scene
-                    .FindAll<SubmarineComponentUI>()
-                    .Select(label => (Name: $"the label at {Show(Plate(label))}", Rect: Plate(label)));
-                var covered = buttons
-                    .Concat(labels)
-                    .SelectMany(other =>
-                        submarine
-                            .Where(part => Touches(part.Triangles, other.Rect))
-                            .Select(part => $"its {part.Name} meets {other.Name}")
-                    );
-                clashes.AddRange(
-                    crane.Concat(covered).Select(clash => $"zone {zone}: the submarine at {Show(bounds)}: {clash}")
-                );
-            }
+            var clashes = AtEveryZone(
+                player,
+                zone =>
+                {
+                    var submarine = SubmarineTriangles();
+                    var hull = submarine.SelectMany(part => part.Triangles).ToList();
+                    var bounds = Bounds([.. hull.SelectMany(triangle => triangle)]);
+                    // The hook is meant to hold the submarine, and the ripples to spread under it.
+                    var crane = Scene
+                        .FindAll<MeshRenderer>()
+                        .Where(model =>
+                            model.Owner.Parent?.Name == "Crane" && model.Owner.Name is not ("Hook" or "Ripples")
+                        )
+                        .Where(model => Touches(hull, ScreenTriangles(model)))
+                        .Select(model => $"the crane's {model.Owner.Name}");
+                    var buttons = Scene
+                        .FindAll<Button>()
+                        .Where(Player.CanReach)
+                        .Select(button => (Name: button.Owner.Name, Rect: ((UiObject)button.Owner).ScreenRect));
+                    var labels = Scene
+                        .FindAll<SubmarineComponentUI>()
+                        .Select(label => (Name: $"the label at {Show(Plate(label))}", Rect: Plate(label)));
+                    var covered = buttons
+                        .Concat(labels)
+                        .SelectMany(other =>
+                            submarine
+                                .Where(part => Touches(part.Triangles, other.Rect))
+                                .Select(part => $"its {part.Name} meets {other.Name}")
+                        );
+                    return crane
+                        .Concat(covered)
+                        .Select(clash => $"zone {zone}: the submarine at {Show(bounds)}: {clash}");
+                }
+            );
             Assert.True(clashes.Count == 0, string.Join('\n', clashes));
         });
+    }
+
+    /// <summary>Builds the yard of every zone in turn, and gathers what each finds wrong there.</summary>
+    private static List<string> AtEveryZone(Player player, Func<int, IEnumerable<string>> clashesAt)
+    {
+        List<string> clashes = [];
+        for (var zone = 1; zone <= Pace.Zones; zone++)
+        {
+            PlayerData.Instance.DiscoveryLevel = zone;
+            LevelController.instance.ChangeLevelTo(1);
+            player.WaitUntil(() => StateController.instance.IsIdle && player.IsOnYard).ClosePopups().Wait(1);
+            clashes.AddRange(clashesAt(zone));
+        }
+        return clashes;
     }
 
     /// <summary>What shows of the level's submarine, frame and modules, without its labels and its empty slots' ghosts.</summary>
