@@ -18,9 +18,6 @@ public abstract class FocusStep(SceneObject handPoint, string caption, TextPosit
     /// <summary>Shown together with the hint.</summary>
     public SceneObject? FocusImage { get; init; }
 
-    /// <summary>How far the caption stands from its place beside the hand, to keep clear of what is around.</summary>
-    public Vector2 CaptionShift { get; init; }
-
     protected abstract Button Target { get; }
     protected virtual UiObject Lifted => Target.Rect;
     protected virtual bool Pulses => true;

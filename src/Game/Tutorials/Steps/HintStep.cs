@@ -7,6 +7,9 @@ public abstract class HintStep : TutorialStep
 {
     private ITutorial? _tutorial;
 
+    /// <summary>How far the caption stands from its place beside the hand, to keep clear of what is around.</summary>
+    public Vector2 CaptionShift { get; init; }
+
     protected bool IsShowingHint => _tutorial is not null;
 
     public override void Dispose()

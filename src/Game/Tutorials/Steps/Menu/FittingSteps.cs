@@ -11,9 +11,6 @@ public abstract class FittingStep(PartType type, string caption, TextPosition po
     private SubmarinePartItem? _part;
     private List<SubmarineComponent> _emptySlots = [];
 
-    /// <summary>How far the caption stands from its place beside the hand, to keep clear of what is around.</summary>
-    public Vector2 CaptionShift { get; init; }
-
     public override void Dispose()
     {
         base.Dispose();
