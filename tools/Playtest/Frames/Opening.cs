@@ -1,9 +1,7 @@
 using Game.Scripts.Models;
 using Velmora.Gameplay;
-using Velmora.Model;
 using Velmora.Scripts.Models;
 using Velmora.Scripts.Utility;
-using Velmora.Tutorial.StepSystem.Data;
 using Velmora.UI;
 using ZelkorNavigation;
 using ZelkorNavigation.Models;
@@ -58,22 +56,15 @@ internal sealed record Opening(string Name, Action<Player> LeadUp, Action<Player
             ),
         ];
 
-    public static void Stock(SaveFolder save) =>
-        save.Set(StatKeys.DiscoveryLevel, 6)
-            .Set(StatKeys.MoneyAmount, 6200)
-            .Set(StatKeys.DiamondAmount, 1500)
-            .Set(StatKeys.SkipTickets, 25)
+    public static void Stock(SaveFolder save)
+    {
+        ProgressShots.Explorer(save);
+        save.Set(StatKeys.DiamondAmount, 1500)
             .Set(StatKeys.ModuleLevel, 60)
             .Set(StatKeys.ModuleBaseLevel, 3)
-            .Set(StatKeys.ActiveSkill, (int)SkillType.SuperDive)
-            .Set(StatKeys.HighScore, 1930)
-            .Set(StatKeys.LeaderboardScore, 1500)
-            .Set(StatKeys.LeaderboardLeagueTypeIndex, 2)
-            .Set(StatKeys.LeaderboardPosition, 375)
             .Set(StatKeys.IsOneTimeOfferSeen, true)
-            .Set(StatKeys.IsOneTimeAdventurerOfferSeen, true)
-            .SetFitted(Modules.Engine(5), Modules.Body(6), Modules.Head(5))
-            .SetTutorialsDone(Enum.GetValues<TutorialSequenceType>());
+            .Set(StatKeys.IsOneTimeAdventurerOfferSeen, true);
+    }
 
     private static Opening Tapped<TButton>(string popup)
         where TButton : Component =>

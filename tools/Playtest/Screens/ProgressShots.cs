@@ -70,7 +70,8 @@ internal sealed class ProgressShots : IAlbum
             .Set(StatKeys.LeaderboardLeagueTypeIndex, 4);
     }
 
-    private static void Explorer(SaveFolder save) =>
+    /// <summary>A player at the sixth zone who has climbed the league and chosen a skill.</summary>
+    public static void Explorer(SaveFolder save) =>
         save.Set(StatKeys.DiscoveryLevel, 6)
             .Set(StatKeys.MoneyAmount, 6200)
             .Set(StatKeys.SkipTickets, 25)
