@@ -26,7 +26,7 @@ internal sealed unsafe class Renderer : IDisposable
     {
         var (store, quads) = (new MeshStore(_modeller, _painter), new QuadBatch());
         var meshes = new MeshPainter(store, Shortfall);
-        _sprites = new(_painter, new(store, meshes));
+        _sprites = new(_painter, new(store, meshes.Twin()));
         _world = new(meshes, new(quads, _sprites));
         _ui = new(quads, _sprites, Shortfall);
         _rehearsal = new(store, meshes);

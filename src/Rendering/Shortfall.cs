@@ -2,16 +2,23 @@ namespace Velmora.Rendering;
 
 /// <summary>
 /// What the last frame drew short while its looks were still being made: pictures shown from fewer texels than they
-/// cover, or not at all, and meshes left out.
+/// cover, or not at all, but for those of the interface that spring open and are not yet half their size; and meshes
+/// left out.
 /// </summary>
 public sealed class Shortfall
 {
-    public int Pictures { get; private set; }
+    private readonly List<Image> _pictures = [];
+
+    public IReadOnlyList<Image> Pictures => _pictures;
     public int Meshes { get; private set; }
 
-    internal void Clear() => (Pictures, Meshes) = (0, 0);
+    internal void Clear()
+    {
+        _pictures.Clear();
+        Meshes = 0;
+    }
 
-    internal void MissPicture() => Pictures++;
+    internal void MissPicture(Image image) => _pictures.Add(image);
 
     internal void MissMesh() => Meshes++;
 }

@@ -50,6 +50,16 @@ internal sealed class Workshop : IDisposable
         }
     }
 
+    /// <summary>Hands over what is finished, waiting for more until the condition holds or nothing is outstanding.</summary>
+    public void DeliverUntil(Func<bool> isDone)
+    {
+        while (!isDone() && IsBusy && _finished.TryTake(out var handOver, Timeout.Infinite))
+        {
+            _outstanding--;
+            handOver();
+        }
+    }
+
     public void Dispose() => _closing.Cancel();
 
     private void Work()

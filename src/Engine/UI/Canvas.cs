@@ -35,3 +35,9 @@ public sealed class FadeGroup : Component
 {
     public float Alpha { get; set; } = 1;
 }
+
+/// <summary>
+/// Marks an object that springs open to a scale of one and shrinks away from it. While it moves, what is below it is
+/// drawn at that share of the size at which it settles, and its pictures are made ahead in that size.
+/// </summary>
+public sealed class Spring : Component;

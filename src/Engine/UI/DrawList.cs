@@ -4,7 +4,15 @@ namespace Velmora.Engine;
 
 /// <param name="Clip">The part of the screen that its masks leave it.</param>
 /// <param name="Alpha">The product of its fade groups.</param>
-public readonly record struct DrawItem(Graphic Graphic, Rect Clip, float Alpha, bool IsInWorld, bool IsHittable);
+/// <param name="Growth">The product of the scales of its springs: the share of its settled size at which it is drawn.</param>
+public readonly record struct DrawItem(
+    Graphic Graphic,
+    Rect Clip,
+    float Alpha,
+    float Growth,
+    bool IsInWorld,
+    bool IsHittable
+);
 
 /// <summary>Every enabled graphic from back to front: the one order that the renderer and the pointer share.</summary>
 public sealed class DrawList
@@ -24,11 +32,11 @@ public sealed class DrawList
             static (a, b) => (a.OnScreen, a.SortingOrder, a.Age).CompareTo((b.OnScreen, b.SortingOrder, b.Age))
         );
         foreach (var (_, _, _, layer) in _layers)
-            Visit(layer.Owner, layer, Screen.Bounds, alpha: 1, hittable: false);
+            Visit(layer.Owner, layer, Screen.Bounds, alpha: 1, growth: 1, hittable: false);
         return CollectionsMarshal.AsSpan(_items);
     }
 
-    private void Visit(SceneObject node, Canvas layer, Rect clip, float alpha, bool hittable)
+    private void Visit(SceneObject node, Canvas layer, Rect clip, float alpha, float growth, bool hittable)
     {
         if (node.Find<Canvas>() is { } canvas)
         {
@@ -38,6 +46,8 @@ public sealed class DrawList
         }
         if (node.Find<FadeGroup>() is { Enabled: true } fade)
             alpha *= fade.Alpha;
+        if (node.Find<Spring>() is { Enabled: true })
+            growth *= node.LocalScale.X;
         foreach (var component in node.Components)
             if (component is Graphic { Enabled: true } graphic)
                 _items.Add(
@@ -45,6 +55,7 @@ public sealed class DrawList
                         graphic,
                         graphic.IsMaskable ? clip : Screen.Bounds,
                         alpha,
+                        growth,
                         layer.IsInWorld,
                         hittable && graphic.BlocksPointer
                     )
@@ -53,6 +64,6 @@ public sealed class DrawList
             clip = clip.Intersect(mask.Rect.ScreenRect);
         foreach (var child in node.Children)
             if (child.Active)
-                Visit(child, layer, clip, alpha, hittable);
+                Visit(child, layer, clip, alpha, growth, hittable);
     }
 }

@@ -30,6 +30,18 @@ internal static class HalfOctaves
         return Math.Clamp((int)(level + NaturalLevel), 0, Count - 1);
     }
 
+    /// <summary>
+    /// Whether a size of the sprite has at least the fewest texels that it may be drawn from at that density, or as
+    /// many as its largest size has.
+    /// </summary>
+    public static bool IsEnough(Region? region, Sprite sprite, float density) =>
+        region is not null
+        && region.Width
+            >= Math.Min(
+                MathF.Floor(sprite.Size.X * density * LeastDetail),
+                Side(sprite.Size.X, Level(sprite, density))
+            );
+
     /// <summary>In texels.</summary>
     public static int Side(float logical, int level) =>
         Math.Max(2, (int)MathF.Ceiling(logical * float.Exp2((level - NaturalLevel) / 2f)));

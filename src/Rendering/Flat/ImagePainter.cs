@@ -12,7 +12,8 @@ internal sealed class ImagePainter(SpriteStore sprites, Shortfall shortfall)
             * (sprite.Border == default ? MathF.Sqrt(stretch.X * stretch.Y) : BorderScale(sprite.Border, box));
     }
 
-    public void Draw(Image image, in Pen pen, float alpha)
+    /// <param name="growth">For an image of the screen, the share of its settled size at which it is drawn.</param>
+    public void Draw(Image image, in Pen pen, float alpha, float? growth)
     {
         var box = Box(image);
         if (box is not { Width: > 0, Height: > 0 })
@@ -21,9 +22,11 @@ internal sealed class ImagePainter(SpriteStore sprites, Shortfall shortfall)
         if (image.Sprite is { } sprite)
         {
             var density = SpriteDensity(image, sprite, pen.Density);
-            region = sprites.Show(sprite, density);
-            if (region is null || region.Width < MathF.Floor(sprite.Size.X * density * HalfOctaves.LeastDetail))
-                shortfall.MissPicture();
+            var share = growth ?? 1;
+            region = growth is null ? sprites.Show(sprite, density) : sprites.ShowOnScreen(sprite, density, share);
+            // A picture that springs past its size is drawn from its settled size meanwhile.
+            if (share >= SpriteStore.HalfGrown && !HalfOctaves.IsEnough(region, sprite, density / Math.Max(1, share)))
+                shortfall.MissPicture(image);
             if (region is null)
                 return;
         }

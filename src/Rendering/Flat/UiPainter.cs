@@ -74,7 +74,7 @@ internal sealed class UiPainter(QuadBatch quads, SpriteStore sprites, Shortfall 
         if (alpha < 0.004f || !(pen.Density > 0))
             return;
         if (item.Graphic is Image image)
-            _images.Draw(image, pen, alpha);
+            _images.Draw(image, pen, alpha, item.IsInWorld ? null : item.Growth);
         else if (item.Graphic is Text text)
             _texts.Draw(text, pen, alpha);
     }

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Velmora.Rendering;
 
 /// <summary>Draws the meshes in view: solid ones from the front, so that hidden pixels cost little, then clear ones from the back.</summary>
-internal sealed unsafe class MeshPainter(MeshStore store, Shortfall shortfall)
+/// <param name="shaders">Those of another painter, to share; each draw sets up its shaders anew.</param>
+internal sealed unsafe class MeshPainter(MeshStore store, Shortfall shortfall, Shader?[]? shaders = null)
 {
     /// <summary>A thing with a smaller radius on the screen gets a thinner line, which would otherwise swallow it.</summary>
     private const float FullOutlineRadius = 45;
@@ -16,7 +17,7 @@ internal sealed unsafe class MeshPainter(MeshStore store, Shortfall shortfall)
     /// <summary>Every wave of the shader's sway repeats after this many seconds.</summary>
     private const double SwayPeriod = 20 * Math.PI;
 
-    private readonly Shader?[] _shaders = new Shader?[(int)Features.Outline + 1];
+    private readonly Shader?[] _shaders = shaders ?? new Shader?[(int)Features.Outline + 1];
     private readonly List<Entry> _solid = [];
     private readonly List<Entry> _clear = [];
     private MeshPass _pass;
@@ -33,9 +34,19 @@ internal sealed unsafe class MeshPainter(MeshStore store, Shortfall shortfall)
         Outline = 16,
     }
 
+    /// <summary>A painter of its own for the same meshes, with the same shaders, whose draws may come between this one's.</summary>
+    public MeshPainter Twin() => new(store, shortfall, _shaders);
+
     /// <summary>Takes in what is in view, for the draws that follow.</summary>
     /// <param name="thinnestOutline">Widens the lines of the materials that have one.</param>
-    public void Begin(IReadOnlyList<MeshRenderer> renderers, in View view, in Grade grade, float thinnestOutline = 0)
+    /// <param name="swayTime">In seconds of the sway; the game's time when none is given.</param>
+    public void Begin(
+        IReadOnlyList<MeshRenderer> renderers,
+        in View view,
+        in Grade grade,
+        float thinnestOutline = 0,
+        double? swayTime = null
+    )
     {
         Collect(renderers, view, thinnestOutline);
         _pass = new(
@@ -43,7 +54,7 @@ internal sealed unsafe class MeshPainter(MeshStore store, Shortfall shortfall)
             grade.Gloom,
             grade.FogStart,
             grade.FogScale,
-            (float)(Time.Game % SwayPeriod),
+            (float)((swayTime ?? Time.Game) % SwayPeriod),
             1 / view.Focal
         );
     }

@@ -2,7 +2,8 @@ namespace Velmora.Rendering;
 
 /// <summary>
 /// The meshes and material textures on the card. Asking for one that is not there yet has it made; one that nobody has
-/// asked for in a long while, such as the scenery of a sea left behind, is let go.
+/// asked for in a long while, such as the scenery of a sea left behind, is let go. What is ordered and then made at once
+/// is not made twice.
 /// </summary>
 internal sealed class MeshStore(Workshop modeller, Workshop painter)
 {
@@ -24,6 +25,15 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter)
         madeTexture.LastAsked = Time.Real;
         texture = madeTexture.Thing;
         return mesh is not null && texture is not null;
+    }
+
+    /// <summary>Makes the renderer's mesh and texture on this thread, unless they are there already.</summary>
+    public void MakeNow(MeshRenderer renderer)
+    {
+        TryFind(renderer, out _, out _);
+        _meshes[renderer.Mesh].Thing ??= new(new MeshData(renderer.Mesh.Build()));
+        if (renderer.Material.Texture is { } sprite)
+            _textures[sprite].Thing ??= Texture.Tiled(Pixels.Paint(sprite, (int)sprite.Size.X, (int)sprite.Size.Y));
     }
 
     /// <summary>
@@ -52,7 +62,7 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter)
     private Made<GpuMesh> Order(Mesh mesh, bool isUrgent)
     {
         var made = _meshes[mesh] = new();
-        modeller.Order(() => new MeshData(mesh.Build()), data => made.Thing = new(data), isUrgent);
+        modeller.Order(() => new MeshData(mesh.Build()), data => made.Thing ??= new(data), isUrgent);
         return made;
     }
 
@@ -61,7 +71,7 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter)
         var made = _textures[sprite] = new();
         painter.Order(
             () => Pixels.Paint(sprite, (int)sprite.Size.X, (int)sprite.Size.Y),
-            pixels => made.Thing = Texture.Tiled(pixels),
+            pixels => made.Thing ??= Texture.Tiled(pixels),
             isUrgent
         );
         return made;

@@ -1,6 +1,10 @@
 namespace Velmora.Rendering;
 
-/// <summary>Takes the picture of a model through a long lens, as large as fits.</summary>
+/// <summary>
+/// Takes the picture of a model through a long lens, as large as fits. It is a still: whenever it is taken, what sways
+/// stands as it does at the start of its sway.
+/// </summary>
+/// <param name="painter">One of its own, since a picture may be taken while the meshes of the scene wait to be drawn.</param>
 internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
 {
     /// <summary>In radii of the model.</summary>
@@ -20,6 +24,14 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
         return parts;
     }
 
+    /// <summary>Poses the model and takes its picture in this frame, making whatever of it is not ready.</summary>
+    public Pixels ShootNow(PortraitSprite sprite, int size)
+    {
+        var parts = Pose(sprite);
+        parts.ForEach(store.MakeNow);
+        return Shoot(sprite, parts, size);
+    }
+
     public bool IsReady(List<MeshRenderer> parts) =>
         parts.Count(part => store.TryFind(part, out _, out _)) == parts.Count;
 
@@ -27,10 +39,12 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
     {
         using var samples = new Target(size, size, multisampled: true);
         using var picture = new Target(size, size);
+        // A picture taken in the middle of a frame may find the screen's clipping on.
+        Gl.Switch(Gl.ScissorTest, false);
         samples.Surface.Clear(Color.Clear);
         var outline = sprite.Size.X * sprite.Outline;
         var margin = 2 + 1.6f * parts.Select(part => part.Material.Outline).Append(outline).Max();
-        painter.Begin(parts, Frame(parts, sprite.Size / 2, margin), Grade.Neutral, outline);
+        painter.Begin(parts, Frame(parts, sprite.Size / 2, margin), Grade.Neutral, outline, swayTime: 0);
         painter.Draw();
         samples.Surface.CopyTo(picture.Surface);
         return picture.Surface.Read();

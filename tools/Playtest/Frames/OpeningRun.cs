@@ -1,12 +1,10 @@
 using System.Diagnostics;
 using Velmora.Rendering;
 using ZelkorNavigation;
-using ZelkorNavigation.Models;
 using Filmed = (
     byte[] Pixels,
-    int ShortPictures,
+    string[] ShortPictures,
     int MissingMeshes,
-    bool IsSpringSmall,
     (string Name, int X, int Y, int Width, int Height)[] Pictures
 );
 
@@ -27,9 +25,6 @@ internal static class OpeningRun
 
     private const int Width = Screen.Width / 2;
     private const int Height = Screen.Height / 2;
-
-    /// <summary>The scale of a springing popup from which its pictures are to be drawn in full.</summary>
-    private const float HalfOpen = 0.5f;
 
     /// <summary>A frame in which the unseen time passes: coarse, since nothing is looked at, but drawn all the same.</summary>
     private const float UnseenStep = 0.25f;
@@ -60,15 +55,17 @@ internal static class OpeningRun
         var nextBeat = TimeSpan.Zero;
         player.Stepped += () =>
         {
+            // The reference draws every frame too, since a text is laid out as it is drawn, and a list may go by it.
             if (complete is not null)
             {
+                var drawn = film.Draw(isComplete: isRecording);
                 if (isRecording)
-                    complete.Add(film.Draw(isComplete: true));
+                    complete.Add(drawn);
                 return;
             }
             var pixels = film.Draw(isComplete: false);
             if (isRecording)
-                played!.Add((pixels, film.Shortfall.Pictures, film.Shortfall.Meshes, IsSpringSmall(), Pictures()));
+                played!.Add((pixels, ShortOnScreen(film.Shortfall), film.Shortfall.Meshes, Pictures()));
             nextBeat += Beat;
             if (nextBeat > beat.Elapsed)
                 Thread.Sleep(nextBeat - beat.Elapsed);
@@ -89,8 +86,17 @@ internal static class OpeningRun
         }
     }
 
-    private static bool IsSpringSmall() =>
-        (Nav.Popup.ActiveView ?? Nav.Overlay.ActiveView) is DialogView dialog && dialog.Owner.LocalScale.X < HalfOpen;
+    // The pictures drawn short on the screen that opened, or anywhere when it is no popup or overlay.
+    private static string[] ShortOnScreen(Shortfall shortfall)
+    {
+        var opened = (Nav.Popup.ActiveView ?? Nav.Overlay.ActiveView)?.Owner;
+        return
+        [
+            .. shortfall
+                .Pictures.Where(picture => opened is null || picture.Owner.IsWithin(opened))
+                .Select(picture => $"{picture.Owner.Parent?.Name}/{picture.Owner.Name}"),
+        ];
+    }
 
     // The pictures of the interface, in the film's pixels, where they show.
     private static (string Name, int X, int Y, int Width, int Height)[] Pictures()
@@ -115,19 +121,19 @@ internal static class OpeningRun
 
     private static Verdict Judge(List<Filmed> played, List<byte[]> complete, int first)
     {
-        var (untilWhole, soft, missing, unlike) = (0, 0, 0, "");
+        var (untilWhole, soft, missing, unlike, drawnShort) = (0, 0, 0, "", "");
         for (var i = 0; i < Frames; i++)
         {
             var frame = played[first + i];
-            if (!frame.IsSpringSmall && frame.ShortPictures > 0)
-                soft++;
+            if (frame.ShortPictures.Length > 0)
+                (soft, drawnShort) = (soft + 1, frame.ShortPictures[^1]);
             if (frame.MissingMeshes > 0)
                 missing++;
             foreach (var picture in frame.Pictures)
                 if (!IsAlike(frame.Pixels, complete[first + i], picture))
                     (untilWhole, unlike) = (i + 1, picture.Name);
         }
-        return new(untilWhole, soft, missing, unlike);
+        return new(untilWhole, soft, missing, unlike, drawnShort);
     }
 
     /// <summary>Under 2 % of the picture's pixels differ by more than a tenth of a channel.</summary>
@@ -155,7 +161,14 @@ internal static class OpeningRun
 /// <param name="SoftFrames">Past half its spring, the frames that drew a picture from fewer texels than it covers.</param>
 /// <param name="MissingMeshFrames">The frames that left a mesh out.</param>
 /// <param name="LastUnlike">The last picture that was unlike the complete draw.</param>
-internal sealed record Verdict(int FramesUntilWhole, int SoftFrames, int MissingMeshFrames, string LastUnlike)
+/// <param name="LastShort">The last picture that was drawn short, after its parent's name.</param>
+internal sealed record Verdict(
+    int FramesUntilWhole,
+    int SoftFrames,
+    int MissingMeshFrames,
+    string LastUnlike,
+    string LastShort
+)
 {
     /// <summary>Half a second after the tap.</summary>
     public const int MostFramesUntilWhole = 30;

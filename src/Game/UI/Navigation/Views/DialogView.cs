@@ -33,6 +33,8 @@ public abstract class DialogView : ContentBase
 
     private protected void SpringOpen()
     {
+        if (Owner.Find<Spring>() is null)
+            Owner.Add(new Spring());
         Owner.LocalScale = new(SmallScale);
         Owner.TweenScale(1, 0.3f).Eased(Ease.OutBack).Unscaled().OnComplete(FinishOpening);
     }
