@@ -63,7 +63,9 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
     public Region? ShowOnScreen(Sprite sprite, float density, float growth)
     {
         var (sizes, level) = (SizesOf(sprite), HalfOctaves.Level(sprite, density));
-        if (IsThorough || sizes.Regions[level] is { IsShrunk: false })
+        if (sizes.Regions[level] is { IsShrunk: false } exact)
+            return Shown(exact);
+        if (IsThorough)
             return Show(sprite, density);
         if (growth != 1)
             return Springing(sprite, sizes, density, growth);
