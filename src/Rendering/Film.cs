@@ -23,6 +23,9 @@ public sealed class Film : IDisposable
     /// <summary>What the last frame drew short.</summary>
     public Shortfall Shortfall => _renderer.Shortfall;
 
+    /// <summary>What the last frame made itself.</summary>
+    public Making Making => _renderer.Making;
+
     /// <summary>Draws the engine's present frame; its premultiplied RGBA, the bottom row first.</summary>
     public byte[] Draw(bool isComplete)
     {

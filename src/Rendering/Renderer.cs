@@ -22,11 +22,14 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>What the last frame drew short.</summary>
     public Shortfall Shortfall { get; } = new();
 
+    /// <summary>What the last frame made itself.</summary>
+    public Making Making { get; } = new();
+
     public Renderer()
     {
-        var (store, quads) = (new MeshStore(_modeller, _painter), new QuadBatch());
+        var (store, quads) = (new MeshStore(_modeller, _painter, Making), new QuadBatch());
         var meshes = new MeshPainter(store, Shortfall);
-        _sprites = new(_painter, new(store, meshes.Twin()));
+        _sprites = new(_painter, new(store, meshes.Twin()), Making);
         _world = new(meshes, new(quads, _sprites));
         _ui = new(quads, _sprites, Shortfall);
         _rehearsal = new(store, meshes);
@@ -72,6 +75,7 @@ internal sealed unsafe class Renderer : IDisposable
     private void Draw(Surface surface, bool waits)
     {
         Shortfall.Clear();
+        Making.Clear();
         _modeller.Deliver(waits);
         _painter.Deliver(waits);
         _sprites.ShootPortraits(most: waits ? int.MaxValue : 1);

@@ -4,7 +4,7 @@ namespace Velmora.Rendering;
 /// The pixels of sprites, each painted in the half-octave size at which it is shown; until that is done, the nearest
 /// size that exists shows in its place. A size that is wanted only for a moment is not painted at all.
 /// </summary>
-internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
+internal sealed class SpriteStore(Workshop painter, PortraitStudio studio, Making making)
 {
     /// <summary>
     /// The levels between the size of a large picture that is made ahead and its draft, which is all that is painted of
@@ -111,6 +111,7 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
             if (studio.IsReady(parts))
             {
                 sizes.Regions[level] = _atlas.Add(studio.Shoot(sprite, parts, Side(sprite, level).X));
+                making.Shot();
                 most--;
             }
             else
@@ -181,11 +182,13 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio)
             return painted;
         var (width, height) = Side(sprite, level);
         sizes.IsOrdered[level] = true;
-        return sizes.Regions[level] = _atlas.Add(
-            sprite is PortraitSprite portrait
-                ? studio.ShootNow(portrait, width)
-                : Pixels.Paint((PaintedSprite)sprite, width, height, ref _painting)
-        );
+        if (sprite is PortraitSprite portrait)
+        {
+            making.Shot();
+            return sizes.Regions[level] = _atlas.Add(studio.ShootNow(portrait, width));
+        }
+        making.Painted(width, height);
+        return sizes.Regions[level] = _atlas.Add(Pixels.Paint((PaintedSprite)sprite, width, height, ref _painting));
     }
 
     // One that springs into sight has the size in which it settles ordered at once and, from half of that, is drawn

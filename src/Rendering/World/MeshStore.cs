@@ -5,7 +5,7 @@ namespace Velmora.Rendering;
 /// asked for in a long while, such as the scenery of a sea left behind, is let go. What is ordered and then made at once
 /// is not made twice.
 /// </summary>
-internal sealed class MeshStore(Workshop modeller, Workshop painter)
+internal sealed class MeshStore(Workshop modeller, Workshop painter, Making making)
 {
     private readonly Dictionary<Mesh, Made<GpuMesh>> _meshes = [];
     private readonly Dictionary<PaintedSprite, Made<Texture>> _textures = [];
@@ -31,9 +31,18 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter)
     public void MakeNow(MeshRenderer renderer)
     {
         TryFind(renderer, out _, out _);
-        _meshes[renderer.Mesh].Thing ??= new(new MeshData(renderer.Mesh.Build()));
-        if (renderer.Material.Texture is { } sprite)
-            _textures[sprite].Thing ??= Texture.Tiled(Pixels.Paint(sprite, (int)sprite.Size.X, (int)sprite.Size.Y));
+        var mesh = _meshes[renderer.Mesh];
+        if (mesh.Thing is null)
+        {
+            mesh.Thing = new(new MeshData(renderer.Mesh.Build()));
+            making.Built();
+        }
+        if (renderer.Material.Texture is { } sprite && _textures[sprite] is { Thing: null } texture)
+        {
+            var (width, height) = ((int)sprite.Size.X, (int)sprite.Size.Y);
+            texture.Thing = Texture.Tiled(Pixels.Paint(sprite, width, height));
+            making.Painted(width, height);
+        }
     }
 
     /// <summary>
