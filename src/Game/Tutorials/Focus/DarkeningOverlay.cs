@@ -1,3 +1,5 @@
+using ZelkorNavigation;
+
 namespace Velmora.Tutorial;
 
 /// <summary>
@@ -9,6 +11,9 @@ public abstract class DarkeningOverlay<TSelf> : ListedComponent<TSelf>
 {
     private const float FadeSeconds = 0.4f;
 
+    // The popups of which one has been asked for and has yet to open, while a disposed darkness waits for it.
+    private static PopupManager? _awaitedPopups;
+
     protected Canvas Canvas => Owner.Get<Canvas>();
 
     private Image Image => Owner.Get<Image>();
@@ -16,6 +21,7 @@ public abstract class DarkeningOverlay<TSelf> : ListedComponent<TSelf>
     /// <summary>Blocks from now on, even while it still fades in.</summary>
     public static void Enable(float alphaValue, bool play, Action? onComplete = null)
     {
+        StopAwaitingPopup();
         foreach (var overlay in All)
         {
             overlay.Image.Enabled = true;
@@ -26,18 +32,49 @@ public abstract class DarkeningOverlay<TSelf> : ListedComponent<TSelf>
     /// <summary>Blocks until it has faded out.</summary>
     public static void Disable(bool play, Action? onComplete = null)
     {
+        StopAwaitingPopup();
         foreach (var overlay in All)
             overlay.Image.FadeTo(0, play ? FadeSeconds : 0, overlay.SwitchOff + onComplete);
     }
 
+    /// <summary>
+    /// Ends the darkness at once. While a popup that has been asked for is yet to open, it darkens and blocks until the
+    /// frame in which the popup opens over its own dimmer instead: a popup opens a frame after the tap that asks for it,
+    /// and in that frame what lies below would flash bright between the two.
+    /// </summary>
     public static void Dispose()
     {
-        Disable(play: false);
+        if (Nav.Exists && Nav.Popup is { ActiveView: null, IsQueueStackEmpty: false } popups)
+            AwaitPopup(popups);
+        else
+            Disable(play: false);
         foreach (var overlay in All)
             overlay.OnDisposed();
     }
 
     protected virtual void OnDisposed() { }
+
+    // A list that runs dry opens nothing, and then nothing else would end the darkness.
+    private static void AwaitPopup(PopupManager popups)
+    {
+        StopAwaitingPopup();
+        _awaitedPopups = popups;
+        popups.Opening += OnPopupOpening;
+        popups.AllPopupsClosed += OnNoPopup;
+    }
+
+    private static void StopAwaitingPopup()
+    {
+        if (_awaitedPopups is not { } popups)
+            return;
+        _awaitedPopups = null;
+        popups.Opening -= OnPopupOpening;
+        popups.AllPopupsClosed -= OnNoPopup;
+    }
+
+    private static void OnPopupOpening(string popup) => Disable(play: false);
+
+    private static void OnNoPopup() => Disable(play: false);
 
     private void SwitchOff() => Image.Enabled = false;
 }
