@@ -48,6 +48,7 @@ internal sealed class YardView
     /// <summary>How far the submarine's frame reaches to either side, in its own lengths.</summary>
     public SideReach Reach { get; }
 
+    /// <summary>How far the frame shows out towards the screen's right, and the gear that hangs beside its hull.</summary>
     public SideGear Gear { get; }
 
     /// <summary>How much higher than usual the crane's jib stands, in screen pixels.</summary>
