@@ -6,6 +6,9 @@ namespace Velmora.Content.Yard;
 /// <summary>The labels that stand in the scene beside parts, boxes and slots. They are laid out in screen pixels.</summary>
 internal static class Badges
 {
+    /// <summary>In screen pixels.</summary>
+    public const float LeaderWidth = 8;
+
     private const int Radius = 23;
 
     // White, to be tinted; the dark rim stays dark under any tint.
@@ -56,7 +59,7 @@ internal static class Badges
     public static void AddLeader(this UiObject sign, Vector2 from, Vector2 to)
     {
         var (middle, way) = ((from + to) / 2, to - from);
-        var line = sign.AddRect("Leader", middle.X, middle.Y, way.Length(), 8);
+        var line = sign.AddRect("Leader", middle.X, middle.Y, way.Length(), LeaderWidth);
         line.LocalEulerAngles = new(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
         line.Add(new Image { Color = Palette.Outline });
         line.AddFill("Core", new(2.5f)).Add(new Image());

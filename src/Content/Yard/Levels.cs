@@ -14,18 +14,25 @@ internal static class Levels
     public const int SlotLayer = 7;
 
     // Screen pixels from the middle: clear of the menu buttons, and of the hull. Gear that reaches further out at a
-    // label's height pushes the label out, to stand clear of it by the gap.
+    // label's height pushes the label out, to stand clear of its outline by the gap.
     private const float HullLabelX = 300;
     private const float GearGap = 4;
 
+    // A line that would run along the end of a piece of gear moves up or down, by up to this many screen pixels, to
+    // pass the piece or cross it squarely: along the end, it seems to hold the piece up.
+    private const int LineShiftReach = 40;
+
+    // The outline of the gear is drawn out past its shape.
+    private static readonly float GearClear = GearGap + Toon.Outlined.Outline;
+
     // No label stands further left than this, in screen pixels from the middle: there stands the crane's cab.
-    private const float CraneClearX = -185;
+    private const float CraneClearX = -193;
 
     // Three or four engines leave no room beside them. Their labels stand in a row above the propellers and under the
     // jib, in screen pixels from the top of the submarine to the row's middle, laid out from the hook outward on either
     // side with a gap between, each as wide as the widest plate that it shows. So the two on the left keep clear of the
     // cab.
-    private const float EngineRowAboveTop = 58;
+    private const float EngineRowAboveTop = 64;
     private const float HookClearX = 36;
     private const float EngineRowGap = 8;
 
@@ -123,10 +130,7 @@ internal static class Levels
         var isBeside = Math.Abs(spot.X) > spot.Y;
         spot =
             isBeside && place.Type != PartType.Engine
-                ? spot with
-                {
-                    X = BesideHull(place, fellows, slot.Y + spot.Y, view),
-                }
+                ? BesideHull(place, fellows, slot, spot.Y, view)
                 : spot + new Vector2(0, 6);
         return (spot with { X = Math.Max(spot.X, CraneClearX - slot.X) }, isBeside);
     }
@@ -135,14 +139,68 @@ internal static class Levels
     private static Vector2 Widest(SlotPlace place, SlotPlace[] fellows) =>
         place == fellows[0] ? LevelPlate : EmptyPlate;
 
+    /// <summary>
+    /// Where a label beside the hull stands on the screen's right, from its slot: out past the gear at its height, and a
+    /// little higher or lower where its line would run along the end of a piece of gear: clear of the piece if it can,
+    /// else squarely across it. Where no shift within reach will do, the line crosses the gear as it falls.
+    /// </summary>
+    private static Vector2 BesideHull(SlotPlace place, SlotPlace[] fellows, Vector2 slot, float height, YardView view)
+    {
+        foreach (var mayCross in (ReadOnlySpan<bool>)[false, true])
+            for (var i = 0; i <= 2 * LineShiftReach; i++)
+            {
+                // 0, 1, -1, 2, -2, and so on.
+                var y = height + (i + 1) / 2 * (i % 2 == 1 ? 1 : -1);
+                var spot = new Vector2(OutPast(place, fellows, slot.Y + y, view), y);
+                if (!Meets(place, slot, spot, view, mayCross))
+                    return spot;
+            }
+        return new(OutPast(place, fellows, slot.Y + height, view), height);
+    }
+
     /// <summary>How far from the middle a label stands on the screen's right, at a height above the submarine's middle.</summary>
-    private static float BesideHull(SlotPlace place, SlotPlace[] fellows, float height, YardView view)
+    private static float OutPast(SlotPlace place, SlotPlace[] fellows, float height, YardView view)
     {
         var half = Widest(place, fellows) / 2;
-        var (bottom, top) = (height - half.Y - GearGap, height + half.Y + GearGap);
+        var (bottom, top) = (height - half.Y - GearClear, height + half.Y + GearClear);
         // The screen's right is the world's -x.
-        var gear = view.Reach.Between(bottom * view.Pixel, top * view.Pixel, side: -1) / view.Pixel;
-        return Math.Max(HullLabelX, gear + GearGap + half.X);
+        var gear = view.Gear.TowardsMinusBetween(bottom * view.Pixel, top * view.Pixel, view.Position.Z) / view.Pixel;
+        return Math.Max(HullLabelX, gear + GearClear + half.X);
+    }
+
+    /// <summary>
+    /// Whether the line to a spot beside the hull would meet a piece of gear, or, where it may cross gear, meet a piece
+    /// other than squarely, with some of the piece showing to either side of it.
+    /// </summary>
+    private static bool Meets(SlotPlace place, Vector2 slot, Vector2 spot, YardView view, bool mayCross)
+    {
+        var (from, to) = (slot + LeaderStart(place, spot, isBeside: true, view), slot + spot);
+        var reach = Badges.LeaderWidth / 2 + GearClear;
+        foreach (var piece in view.Gear.Pieces)
+        {
+            // The screen's right is the world's -x.
+            var (left, right) = (-piece.Max.X / view.Pixel - reach, -piece.Min.X / view.Pixel + reach);
+            var (start, end) = (Math.Max(left, Math.Min(from.X, to.X)), Math.Min(right, Math.Max(from.X, to.X)));
+            if (start > end)
+                continue;
+            var (atStart, atEnd) = (HeightAt(start), HeightAt(end));
+            var (low, high) = (Math.Min(atStart, atEnd) - reach, Math.Max(atStart, atEnd) + reach);
+            var (bottom, top) = (piece.Min.Y / view.Pixel, piece.Max.Y / view.Pixel);
+            var isClear = high < bottom || low > top;
+            var isAcross = bottom < low && top > high;
+            if (!isClear && !(mayCross && isAcross))
+                return true;
+        }
+        return false;
+
+        float HeightAt(float x) => float.Lerp(from.Y, to.Y, (x - from.X) / (to.X - from.X));
+    }
+
+    /// <summary>Where a label's line leaves its module, from the slot.</summary>
+    private static Vector2 LeaderStart(SlotPlace place, Vector2 spot, bool isBeside, YardView view)
+    {
+        var reach = (isBeside ? place.Size.X : place.Size.Y) * 0.3f / view.Pixel;
+        return Vector2.Normalize(spot) * reach;
     }
 
     // A slot is hit well beyond its module wherever no other slot lies: sideways, below the head, above the engines.
@@ -174,8 +232,7 @@ internal static class Levels
 
         var sign = visuals.AddSign(default, view.Pixel);
         var (spot, isBeside) = LabelSpot(place, fellows, view);
-        var reach = (isBeside ? place.Size.X : place.Size.Y) * 0.3f / view.Pixel;
-        sign.AddLeader(Vector2.Normalize(spot) * reach, spot);
+        sign.AddLeader(LeaderStart(place, spot, isBeside, view), spot);
         var (plate, levelText) = sign.AddBadge(spot, default);
         var dropText = sign.AddCaption();
         dropText.Owner.Active = false;

@@ -20,7 +20,7 @@ internal sealed class YardView
 
     // Three or four engines carry their labels in a row above their propellers: the jib stands higher by this many
     // screen pixels to make room for it, and still below the counters at the top.
-    public const float CrowdedJibRise = 22;
+    public const float CrowdedJibRise = 36;
 
     private static readonly float FocalLength = new Camera { FieldOfView = FieldOfView }.FocalLength;
     private static readonly float Pitch = float.RadiansToDegrees(MathF.Atan2(Horizon - Screen.Height / 2, FocalLength));
@@ -38,6 +38,7 @@ internal sealed class YardView
         Position = new Vector3(0, Horizon - WaterLine, FocalLength) * Pixel;
         SubmarinePosition = new(0, (Nose - WaterLine) * Pixel + length / 2, 0);
         Reach = SubmarineModels.Reach(zone);
+        Gear = SideGear.Of(zone);
         JibRise = SlotCounts.Of(PartType.Engine, zone) > 2 ? CrowdedJibRise : 0;
     }
 
@@ -46,6 +47,9 @@ internal sealed class YardView
 
     /// <summary>How far the submarine's frame reaches to either side, in its own lengths.</summary>
     public SideReach Reach { get; }
+
+    /// <summary>How far the frame shows out towards the screen's right, and the gear that hangs beside its hull.</summary>
+    public SideGear Gear { get; }
 
     /// <summary>How much higher than usual the crane's jib stands, in screen pixels.</summary>
     public float JibRise { get; }
