@@ -38,7 +38,7 @@ internal sealed class YardView
         Position = new Vector3(0, Horizon - WaterLine, FocalLength) * Pixel;
         SubmarinePosition = new(0, (Nose - WaterLine) * Pixel + length / 2, 0);
         Reach = SubmarineModels.Reach(zone);
-        Gear = SideGear.Of(zone);
+        Gear = SubmarineModels.Gear(zone);
         JibRise = SlotCounts.Of(PartType.Engine, zone) > 2 ? CrowdedJibRise : 0;
     }
 

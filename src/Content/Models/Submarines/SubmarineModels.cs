@@ -46,7 +46,10 @@ public static class SubmarineModels
     public static Sprite Portrait(int zone) => Designs[zone - 1].Portrait;
 
     /// <summary>Measured from the frame's mesh, once for each zone.</summary>
-    public static SideReach Reach(int zone) => Designs[zone - 1].Reach.Value;
+    public static SideReach Reach(int zone) => Designs[zone - 1].Sides.Value.Reach;
+
+    /// <summary>Measured from the frame's mesh, once for each zone.</summary>
+    internal static SideGear Gear(int zone) => Designs[zone - 1].Sides.Value.Gear;
 
     private static SceneObject FullyFitted(int zone, int level)
     {
@@ -63,7 +66,12 @@ public static class SubmarineModels
         {
             var hull = Hull = new(zone);
             Frame = Meshes.Of(() => Shape.Join(extras.Prepend(Chassis.Of).Select(piece => piece(hull, livery))));
-            Reach = new(() => new SideReach(Frame.Build()));
+            // One build of the frame serves both measures: at the late zones it takes tens of milliseconds.
+            Sides = new(() =>
+            {
+                var frame = Frame.Build();
+                return (new SideReach(frame), new SideGear(frame));
+            });
             Portrait = new PortraitSprite(640, () => FullyFitted(zone, shownLevel))
             {
                 Turn = new(4, 0, 14),
@@ -73,7 +81,7 @@ public static class SubmarineModels
 
         public HullLayout Hull { get; }
         public Mesh Frame { get; }
-        public Lazy<SideReach> Reach { get; }
+        public Lazy<(SideReach Reach, SideGear Gear)> Sides { get; }
         public Sprite Portrait { get; }
     }
 }

@@ -1,7 +1,4 @@
-using Velmora.Content.Models;
-using Velmora.Content.Tuning;
-
-namespace Velmora.Content.Yard;
+namespace Velmora.Content.Models;
 
 /// <summary>
 /// What stands out beside a submarine's hull, in the frame's own space: how far the frame reaches along its edges, and
@@ -10,20 +7,11 @@ namespace Velmora.Content.Yard;
 /// </summary>
 internal sealed class SideGear
 {
-    private static readonly Lazy<SideGear>[] Measured =
-    [
-        .. Enumerable
-            .Range(1, Pace.Zones)
-            .Select(zone => new Lazy<SideGear>(() =>
-                new(SubmarineModels.Frame(zone).Get<MeshRenderer>().Mesh.Build())
-            )),
-    ];
-
     // The edges of the frame, the lower end first, that reach out past the hull towards -x: no other edge shows as far
     // out as a label beside the hull stands.
     private readonly (Vector3 Low, Vector3 High)[] _edges;
 
-    private SideGear(Geometry frame)
+    public SideGear(Geometry frame)
     {
         _edges = [.. Edges(frame).Where(edge => Math.Min(edge.Low.X, edge.High.X) < -HullLayout.Radius)];
         // The islands of the frame are the triangles that share corners, and a corner is written once for each face.
@@ -81,9 +69,6 @@ internal sealed class SideGear
 
         float Shown(Vector3 at) => -at.X * distance / (distance - at.Z);
     }
-
-    /// <summary>Measured from the frame's mesh, once for each zone.</summary>
-    public static SideGear Of(int zone) => Measured[zone - 1].Value;
 
     private static IEnumerable<(Vector3 Low, Vector3 High)> Edges(Geometry frame)
     {
