@@ -12,6 +12,16 @@ public abstract class Layout : Component
         root.Find<Layout>()?.Arrange();
     }
 
+    /// <summary>Arranges now every layout within an object, as the next late frame would.</summary>
+    public static void RebuildWithin(SceneObject root)
+    {
+        foreach (var child in root.Children)
+            if (child.Active)
+                RebuildWithin(child);
+        if (root.Find<Layout>() is { Enabled: true } && root.Parent?.Find<Layout>() is null)
+            Rebuild(root);
+    }
+
     protected internal override void OnEnable() => OnLateFrame();
 
     protected internal override void OnLateFrame()

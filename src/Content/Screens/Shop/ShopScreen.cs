@@ -90,6 +90,9 @@ internal static class ShopScreen
         };
         foreach (var (button, tab) in tabButtons.Zip(tabs))
             button.Add(new ShopTabButton { TargetTab = tab, ShopPopup = popup });
+
+        // The tabs look as they open, so that their pictures are made ahead with the rest of the screen.
+        popup.HighlightButton(tabButtons[0]);
         return screen.Add(popup);
     }
 

@@ -56,6 +56,8 @@ public abstract class PopupView : DialogView
 
     private bool Appear()
     {
+        // What the opening filled in would otherwise be laid out only in the next late frame, after the first draw.
+        Layout.RebuildWithin(Owner);
         SetCloseButtonVisibility(false);
         OpeningAnimation();
         return true;
