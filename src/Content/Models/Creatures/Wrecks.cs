@@ -136,7 +136,7 @@ internal static class Wrecks
             + Wing([(1.8f, 0), (-0.8f, 4.4f), (-1.3f, 3.8f), (-1.6f, 4.3f), (-2.1f, 3.7f), (-1.2f, 0)])
                 .Scale(1, 1, -1)
                 .Turn(24, 0, 0)
-            + body.Line([(-2.3f, 1.1f), (-2, 0.6f), (-2.4f, 0), (-2.1f, -0.6f)]);
+            + body.Band([(-2.3f, 1.1f), (-2, 0.6f), (-2.4f, 0), (-2.1f, -0.6f)], 0.1f);
 
         static Shape Wing((float X, float Y)[] outline) =>
             Extrude(outline, 0.3f, 0.08f).Forward().Move(0, -0.35f, 0).Paint(0xD5DFF2);
