@@ -31,7 +31,7 @@ public class FaceTests
         ["Zone 11"] = 560,
         ["Zone 12"] = 250,
         ["Zone 13"] = 240,
-        ["Zone 15"] = 460,
+        ["Zone 15"] = 280,
         ["Zone 16"] = 440,
         ["Zone 17"] = 340,
         ["Zone 18"] = 370,

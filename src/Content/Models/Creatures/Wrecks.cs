@@ -127,7 +127,9 @@ internal static class Wrecks
             + Anatomy.Fin([(-2.8f, 0.7f), (-4.6f, 3.7f), (-5.7f, 3.7f), (-5, 0.1f)], red)
             + Disc(0.42f).Move(-4.6f, 2.2f, 0.17f)
             + (
-                Many(8, i => body.Spot(2.3f - i * 0.7f, 0.35f, 0.19f, 0.25f, i == 5 ? Soot : Color.Hex(0x3FA9FF)))
+                // The windows are small enough to have no line of their own, as rivets have none: round a patch
+                // on a skin this curved, a line at the skin's own depth would break into arcs beside it.
+                Many(8, i => body.Spot(2.3f - i * 0.7f, 0.35f, 0.17f, 0.22f, i == 5 ? Soot : Color.Hex(0x3FA9FF)))
                 + body.Spot(3.85f, 0.48f, 0.55f, 0.26f, Soot)
                 + Wing([(-3.7f, 0), (-5, 2.3f), (-5.7f, 2.3f), (-5.1f, 0)]).Move(0, 0.5f, 0)
                 + Engine().Move(0.9f, -1, 2.3f)
