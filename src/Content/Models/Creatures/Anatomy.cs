@@ -80,7 +80,7 @@ internal static class Anatomy
     /// stays under the skin. A ball half in the skin shows its outline cut by the skin into a broken ring round it.
     /// </summary>
     public static Shape Stud(float radius) =>
-        Sphere(MathF.Sqrt(radius * radius + StudDepth * StudDepth), 16).Move(0, 0, -StudDepth);
+        Sphere(MathF.Sqrt(radius * radius + StudDepth * StudDepth), 10).Move(0, 0, -StudDepth);
 
     // About the width of an outline on a model the size of a portrait, a little more where it stretches.
     private const float StudDepth = 0.3f;
