@@ -104,8 +104,11 @@ internal sealed class Torso((float X, float Radius)[] profile, float width, int 
             );
     }
 
-    // A lip is a band on the skin, as high as a tube of that radius would reach. A tube half in the skin has its outline
-    // cut by the skin into hairlines beside it, where a band has no rim for an outline to run along.
+    /// <summary>
+    /// A dark line painted on the skin as a band, as high as a tube of that radius would reach: a lip, a seam. A tube half
+    /// in the skin has its outline cut by the skin into hairlines beside it, where a band has no rim for an outline to run
+    /// along.
+    /// </summary>
     public Shape Band((float X, float Y)[] points, float radius)
     {
         var spine = Curve(points);
