@@ -13,8 +13,9 @@ public class FaceTests
     // hundreds.
     private const int MostHairlines = 60;
 
-    // What the models with the most fine detail show today, where short stray lines remain on the rocks, weeds, suckers
-    // and shells that they carry. Each is held to that, so that a new stray line on them still shows.
+    // What the models with the most fine detail show today, where short stray lines remain where spines, crests,
+    // suckers, shell plates, or the rocks and weeds of a wreck's ledge meet a skin. Each is held to that, so that a new
+    // stray line on them still shows.
     private static readonly Dictionary<string, int> MostHairlinesOf = new()
     {
         ["Snail"] = 160,
