@@ -75,6 +75,16 @@ internal static class Anatomy
     public static Shape Flipper(float size, Color color) =>
         Blade(size * 0.6f, size, color).Scale(1, -1, 1).Turn(-32, 0, -18);
 
+    /// <summary>
+    /// A round bead in a skin whose surface meets the origin, facing +z: the cap of a ball sunk so deep that its outline
+    /// stays under the skin. A ball half in the skin shows its outline cut by the skin into a broken ring round it.
+    /// </summary>
+    public static Shape Stud(float radius) =>
+        Sphere(MathF.Sqrt(radius * radius + StudDepth * StudDepth), 10).Move(0, 0, -StudDepth);
+
+    // About the width of an outline on a model the size of a portrait, a little more where it stretches.
+    private const float StudDepth = 0.3f;
+
     /// <summary>An eye in a dark rim, looking a little ahead.</summary>
     public static Shape Peeper(float radius, Color? iris = null, float glance = 12) =>
         Eye(radius, iris, new(glance, 0))
@@ -90,10 +100,12 @@ internal static class Anatomy
 
     /// <summary>Two eyes, two cheeks and a smile on the front of a round body.</summary>
     public static Shape Face(Torso body, float y, float size) =>
-        (
-            body.Seat(Peeper(size, glance: -8), size * 1.2f, y)
-            + body.Spot(size * 2, y - size * 1.3f, size * 0.45f, size * 0.28f, Blush)
-        ).Mirror() + body.Grin(new(-size * 0.7f, y - size * 1.3f), new(size * 0.7f, y - size * 1.3f), size * 0.75f);
+        body.Seat(Peeper(size, glance: -8), size * 1.2f, y).Mirror() + Smile(body, y, size);
+
+    /// <summary>The cheeks and smile of a <see cref="Face"/>, for a head whose eyes are elsewhere.</summary>
+    public static Shape Smile(Torso body, float y, float size) =>
+        body.Spot(size * 2, y - size * 1.3f, size * 0.45f, size * 0.28f, Blush).Mirror()
+        + body.Grin(new(-size * 0.7f, y - size * 1.3f), new(size * 0.7f, y - size * 1.3f), size * 0.75f);
 
     /// <summary>An arm that tapers along the path and waves more towards its tip.</summary>
     public static Shape Tentacle((float X, float Y, float Z)[] path, float radius, Color color)

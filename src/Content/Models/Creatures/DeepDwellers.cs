@@ -23,7 +23,7 @@ internal static class DeepDwellers
                 + Crest(3.6f, 1.6f, 4, red).Turn(0, 0, 16).Move(-0.5f, 2.8f, 0)
                 + Crest(2, 1.1f, 3, green).Scale(1, -1, 1).Turn(0, 0, -35).Move(-1.6f, -2.2f, 0)
                 + (
-                    body.Stick(Glare(0.85f, Palette.Coin, Palette.Outline), 1.9f, 1.25f)
+                    body.Seat(Glare(0.85f, Palette.Coin, Palette.Outline), 1.9f, 1.25f)
                     + body.Grin(new(0.4f, -0.3f), new(3.85f, -0.1f), 1.6f, teeth: 5, toothLength: 0.8f)
                     + body.Gills(-0.1f, 1, 1.2f, green.Darker(0.35f))
                     + body.Stick(FanTail(1.3f, Palette.Coin).Turn(0, 28, 20), -0.6f, -0.9f)
@@ -59,7 +59,7 @@ internal static class DeepDwellers
             head.Skin(tan, Cream, -0.7f)
             + head.Grin(new(-1.6f, -0.35f), new(1.6f, -0.35f), 0.8f)
             + (
-                head.Stick(Peeper(0.7f, glance: -8), 1.1f, 0.9f)
+                head.Seat(Peeper(0.7f, glance: -8), 1.1f, 0.9f)
                 + Tentacle([(1.3f, -0.05f, 1.7f), (2.8f, 0.5f, 2.2f), (4, 0, 2.2f), (4.4f, -1.4f, 2.2f)], 0.24f, Cream)
                 + Tentacle([(1.6f, -0.5f, 1.4f), (2.7f, -0.8f, 2), (3.2f, -1.9f, 2), (3, -2.9f, 2)], 0.2f, Cream)
                 + Tentacle([(0.6f, -1.4f, 1.3f), (1, -2.2f, 1.7f), (0.8f, -3.1f, 1.7f)], 0.17f, Cream)
@@ -79,7 +79,7 @@ internal static class DeepDwellers
                 body.Skin(plum, plum.Lighter(0.3f), -1.5f)
                 + Crest(2.6f, 1.2f, 4, fin).Turn(0, 0, 27).Move(-1.4f, 2.4f, 0)
                 + (
-                    body.Stick(Peeper(0.8f, Lamplight), 1.2f, 1.4f)
+                    body.Seat(Peeper(0.8f, Lamplight), 1.2f, 1.4f)
                     + body.Grin(new(-0.4f, 0.1f), new(3.25f, 0.3f), 2, teeth: 6, toothLength: 1)
                     + body.Stick(FanTail(1.3f, fin).Turn(0, 30, 15), -1.3f, -0.7f)
                     + Many(3, i => body.Spot(-0.6f - i * 0.7f, 1.5f - i * 0.4f, 0.17f, 0.17f, Lamplight)).Glow()
@@ -130,14 +130,14 @@ internal static class DeepDwellers
         return new(
             () =>
                 Tube(spine, 1.5f, 0.3f, sides: 10, steps: 4).Scale(1, 1, 0.65f).Paint(blue)
-                + Many(9, i => Sphere(0.2f, 6).Move(Lamp(1 + i * 0.45f))).MirrorZ().Paint(Lamplight).Glow()
+                + Many(9, i => Stud(0.2f).Move(Lamp(1 + i * 0.45f))).MirrorZ().Paint(Lamplight).Glow()
                 + Crest(2.6f, 1.3f, 4, fin).Turn(0, 0, 28).Move(-2.2f, 2.6f, 0)
                 + Tentacle([(0.2f, 3, 0), (0.3f, 4.4f, 0), (1.8f, 5, 0), (3.2f, 4.6f, 0)], 0.15f, fin)
                 + Sphere(0.36f, 8).Move(3.3f, 4.5f, 0).Paint(Lamplight).Glow().Sway(_ => 0.17f)
                 + (
                     head.Skin().Paint(blue)
                     + (
-                        head.Stick(Glare(0.66f, Palette.Alert, Palette.Outline), 0.3f, 0.9f)
+                        head.Seat(Glare(0.66f, Palette.Alert, Palette.Outline), 0.3f, 0.9f)
                         + head.Grin(new(-0.6f, -0.1f), new(2.5f, 0), 1.15f, teeth: 5)
                         + Fang(1.3f, -1.3f, 2.3f)
                         + Fang(2.1f, -0.9f, 2.5f)
@@ -151,7 +151,7 @@ internal static class DeepDwellers
         };
 
         Shape Fang(float x, float y, float length) =>
-            head.Stick(Tube([(0, 0, 0), (0.4f, length / 2, 0.5f), (0.2f, length, 0.5f)], 0.2f, 0.02f).Glow(0.6f), x, y);
+            head.Seat(Tube([(0, 0, 0), (0.4f, length / 2, 0.5f), (0.2f, length, 0.5f)], 0.2f, 0.02f).Glow(0.6f), x, y);
 
         Vector3 Lamp(float along)
         {

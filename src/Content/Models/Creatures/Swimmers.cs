@@ -22,7 +22,7 @@ internal static class Swimmers
                 + Crest(4, 2.3f, 5, sail).Move(-0.5f, 1.2f, 0)
                 + Blade(1, 0.9f, sail).Scale(1, -1, 1).Move(-2, -0.9f, 0)
                 + (
-                    body.Stick(Peeper(0.6f), 1.4f, 0.35f)
+                    body.Seat(Peeper(0.6f), 1.4f, 0.35f)
                     + body.Line([(1.1f, -0.45f), (1.7f, -0.62f), (2.5f, -0.3f)])
                     + body.Stick(Flipper(1.7f, sail), 0.1f, -0.5f)
                     + Many(
@@ -57,7 +57,7 @@ internal static class Swimmers
                     + Capsule(0.3f, 2).Scale(1, 1, 1.5f).Turn(0, 0, -100).Move(3.7f, -0.68f, 0).Paint(Cream)
                     + Blade(2, 1.7f, blue.Darker(0.15f)).Move(-0.2f, 1.55f, 0)
                     + (
-                        body.Stick(Peeper(0.62f), 2.2f, 0.35f)
+                        body.Seat(Peeper(0.62f), 2.2f, 0.35f)
                         + body.Line([(2, -0.45f), (2.5f, -0.72f), (3.3f, -0.5f)])
                         + body.Spot(1.5f, -0.3f, 0.35f, 0.2f, Blush)
                         + body.Stick(Flipper(2, blue.Darker(0.15f)), 0.6f, -0.8f)
@@ -84,7 +84,7 @@ internal static class Swimmers
                 + Blade(2.6f, 2.4f, grey).Move(-0.1f, 2, 0)
                 + Blade(0.9f, 0.7f, grey).Move(-2.7f, 1.1f, 0)
                 + (
-                    body.Stick(Glare(0.6f, Color.Hex(0x2A9BE8), grey.Darker(0.45f)), 2.6f, 0.8f)
+                    body.Seat(Glare(0.6f, Color.Hex(0x2A9BE8), grey.Darker(0.45f)), 2.6f, 0.8f)
                     + body.Grin(new(0.9f, -0.25f), new(4.2f, -0.3f), 1.1f, teeth: 6)
                     + body.Gills(0.4f, 0.6f, 1.1f, grey.Darker(0.4f))
                     + body.Stick(Flipper(2.6f, grey), -0.4f, -1.1f)
@@ -147,7 +147,7 @@ internal static class Swimmers
                     + (
                         body.Spot(1.4f, 0.85f, 0.85f, 0.45f, Color.White)
                         + body.Spot(-1.3f, 1.2f, 0.7f, 0.25f, Color.Hex(0xAAB6D8))
-                        + body.Stick(Peeper(0.55f), 2.9f, 0.5f)
+                        + body.Seat(Peeper(0.55f), 2.9f, 0.5f)
                         + body.Grin(new(2.2f, -0.5f), new(4.15f, -0.4f), 0.6f)
                         + body.Stick(
                             Ellipsoid(0.75f, 1.3f, 0.2f).Move(0, -0.9f, 0).Turn(-30, 0, -30).Paint(black),

@@ -11,10 +11,11 @@ internal sealed class Torso((float X, float Radius)[] profile, float width, int 
 {
     private static readonly Color Gullet = Color.Hex(0x6B1436);
 
-    // How far the rim of a part seated on the skin stands in front of it: about the width of an outline on a model the
-    // size of a portrait. A rim at the skin's own depth has its outline cut into broken hairlines by the skin, and a rim
-    // this far out shows it whole.
-    private const float RimClearance = 0.15f;
+    // How far the rim of a part seated on the skin stands in front of it: the width of an outline on a model the size of
+    // a portrait, and a little more where the line stretches round a corner. A rim at the skin's own depth has its outline
+    // cut into broken hairlines by the skin, and so does a rim nearer than a line's width, where two eyes side by side
+    // show their lines crossing; a rim this far out shows it whole.
+    private const float RimClearance = 0.3f;
 
     public static Torso Oval(float x, float y, float z) =>
         new([.. Arc(0, 0, 1, 180, 0, 14).Select(p => (p.X * x, Math.Max(0, p.Y) * y))], z / y, 22);
@@ -103,9 +104,12 @@ internal sealed class Torso((float X, float Radius)[] profile, float width, int 
             );
     }
 
-    // A lip is a band on the skin, as high as a tube of that radius would reach. A tube half in the skin has its outline
-    // cut by the skin into hairlines beside it, where a band has no rim for an outline to run along.
-    private Shape Band((float X, float Y)[] points, float radius)
+    /// <summary>
+    /// A dark line painted on the skin as a band, as high as a tube of that radius would reach: a lip, a seam. A tube half
+    /// in the skin has its outline cut by the skin into hairlines beside it, where a band has no rim for an outline to run
+    /// along.
+    /// </summary>
+    public Shape Band((float X, float Y)[] points, float radius)
     {
         var spine = Curve(points);
         var last = spine.Length - 1;

@@ -127,7 +127,9 @@ internal static class Wrecks
             + Anatomy.Fin([(-2.8f, 0.7f), (-4.6f, 3.7f), (-5.7f, 3.7f), (-5, 0.1f)], red)
             + Disc(0.42f).Move(-4.6f, 2.2f, 0.17f)
             + (
-                Many(8, i => body.Spot(2.3f - i * 0.7f, 0.35f, 0.19f, 0.25f, i == 5 ? Soot : Color.Hex(0x3FA9FF)))
+                // The windows are small enough to have no line of their own, as rivets have none: round a patch
+                // on a skin this curved, a line at the skin's own depth would break into arcs beside it.
+                Many(8, i => body.Spot(2.3f - i * 0.7f, 0.35f, 0.17f, 0.22f, i == 5 ? Soot : Color.Hex(0x3FA9FF)))
                 + body.Spot(3.85f, 0.48f, 0.55f, 0.26f, Soot)
                 + Wing([(-3.7f, 0), (-5, 2.3f), (-5.7f, 2.3f), (-5.1f, 0)]).Move(0, 0.5f, 0)
                 + Engine().Move(0.9f, -1, 2.3f)
@@ -136,7 +138,7 @@ internal static class Wrecks
             + Wing([(1.8f, 0), (-0.8f, 4.4f), (-1.3f, 3.8f), (-1.6f, 4.3f), (-2.1f, 3.7f), (-1.2f, 0)])
                 .Scale(1, 1, -1)
                 .Turn(24, 0, 0)
-            + body.Line([(-2.3f, 1.1f), (-2, 0.6f), (-2.4f, 0), (-2.1f, -0.6f)]);
+            + body.Band([(-2.3f, 1.1f), (-2, 0.6f), (-2.4f, 0), (-2.1f, -0.6f)], 0.1f);
 
         static Shape Wing((float X, float Y)[] outline) =>
             Extrude(outline, 0.3f, 0.08f).Forward().Move(0, -0.35f, 0).Paint(0xD5DFF2);

@@ -13,7 +13,7 @@ internal static class Mascots
         var belly = Torso.Oval(2.5f, 2.5f, 1.1f);
         return new(() =>
             Nails(Extrude(Rounded(Star(5, 6, 2.8f), 0.2f), 1.6f, 0.3f).Paint(coral)).Glow(0.05f)
-            + Many(5, i => Sphere(0.28f, 6).Move(0, 3.4f, 0.72f).Turn(0, 0, 72 * i + 8).Paint(Cream))
+            + Many(5, i => Stud(0.27f).Move(0, 3.4f, 0.8f).Turn(0, 0, 72 * i + 8).Paint(Cream))
             + (belly.Skin().Paint(coral.Lighter(0.08f)) + Face(belly, 0.55f, 0.82f)).Move(0, 0, 0.3f)
         )
         {
@@ -42,10 +42,10 @@ internal static class Mascots
             Tube([.. Spiral()], along => float.Lerp(1.9f, 0.35f, along), sides: 12, steps: 4)
                 .Paint(p => (int)MathF.Floor(MathF.Atan2(p.Y - 1, p.X + 0.4f) * 1.6f) % 2 == 0 ? shell : band)
             + Capsule(1.15f, 10.4f, 12).Turn(0, 0, 90).Scale(1, 0.8f, 1).Move(1.5f, -2.7f, 0).Paint(skin)
-            + (head.Skin().Paint(skin) + Face(head, 0.1f, 0.5f)).Move(6, -1, 0.6f)
+            + (head.Skin().Paint(skin) + Smile(head, 0.1f, 0.5f)).Move(6, -1, 0.6f)
             + Stalk(5.3f)
             + Stalk(6.9f)
-            + Letter().Turn(0, 0, 14).Move(-1.5f, 1.5f, 2.2f)
+            + Letter().Turn(0, 0, 14).Move(-1.5f, 1.5f, 2.5f)
         )
         {
             Pose = new(0, 14, 0),
@@ -64,12 +64,12 @@ internal static class Mascots
 
         Shape Stalk(float x) =>
             Rod((x + (6 - x) * 0.5f, 0.2f, 0.8f), (x, 2.2f, 1), 0.17f).Paint(skin)
-            + Peeper(0.5f, glance: -6).Move(x, 2.45f, 1.2f);
+            + Peeper(0.5f, glance: -6).Move(x, 2.45f, 1.5f);
 
         static Shape Letter() =>
             Box(2.8f, 1.9f, 0.16f, 0.06f).Paint(Cream)
-            + Extrude([(-1.3f, 0.85f), (1.3f, 0.85f), (0, -0.15f)], 0.05f).Move(0, 0, 0.1f).Paint(Color.Hex(0xE8D7B4))
-            + Cylinder(0.3f, 0.12f, 0.03f, 10).Forward().Move(0, -0.15f, 0.16f).Paint(Palette.Alert);
+            + Extrude([(-1.3f, 0.85f), (1.3f, 0.85f), (0, -0.15f)], 0.05f).Move(0, 0, 0.4f).Paint(Color.Hex(0xE8D7B4))
+            + Cylinder(0.3f, 0.12f, 0.03f, 10).Forward().Move(0, -0.15f, 0.46f).Paint(Palette.Alert);
     }
 
     // Walrus Whisker Wax: the longest tusks of the shore, under a bristling moustache.
