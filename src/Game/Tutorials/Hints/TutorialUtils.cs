@@ -30,6 +30,16 @@ public static class TutorialUtils
             return tutorial;
         }
 
+        /// <summary>
+        /// Shows the caption of a hint that sets out from the yard's cells. Above a cell right of the middle it would
+        /// stand on the tags right of the submarine, so there it stands on the hand's left, unmoved.
+        /// </summary>
+        /// <param name="from">Where on the yard the hint sets out.</param>
+        public T SetYardCaption(string text, Vector3 from, TextPosition position, Vector2 shift) =>
+            tutorial.Hand.Project(from).X > Screen.Width / 2
+                ? tutorial.SetHandText(text, TextPosition.Left)
+                : tutorial.SetHandText(text, position).SetHandTextAnchoredPosition(position, shift);
+
         /// <summary>Moves one of the hand's captions from its place, until the hint stops.</summary>
         public T SetHandTextAnchoredPosition(TextPosition position, Vector2 shift)
         {
