@@ -303,19 +303,24 @@ public sealed class CaptionTests
     {
         const float Spacing = 3;
         var corners = OnScreen(piece);
+        if (!new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)).Overlaps(glove.Rect.ScreenRect))
+            return false;
+        Matrix4x4.Invert(glove.Rect.ToWorld, out var toGlove);
         var (across, down) = (corners[1] - corners[0], corners[3] - corners[0]);
         var (columns, rows) = ((int)(across.Length() / Spacing) + 1, (int)(down.Length() / Spacing) + 1);
         for (var column = 0; column <= columns; column++)
         for (var row = 0; row <= rows; row++)
-            if (IsOpaque(glove, corners[0] + across * column / columns + down * row / rows))
+        {
+            var screen = corners[0] + across * column / columns + down * row / rows;
+            if (IsOpaque(glove, Vector2.Transform(screen, toGlove)))
                 return true;
+        }
         return false;
     }
 
-    private static bool IsOpaque(Image glove, Vector2 screen)
+    private static bool IsOpaque(Image glove, Vector2 local)
     {
         var rect = glove.Rect.LocalRect;
-        var local = glove.Rect.WorldToLocal(new(screen, 0)).AsVector2();
         var share = (local - rect.Min) / rect.Size;
         if (share is not { X: >= 0 and < 1, Y: >= 0 and < 1 })
             return false;
