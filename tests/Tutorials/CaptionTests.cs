@@ -55,7 +55,7 @@ public sealed class CaptionTests
     }
 
     // Each hint of a lesson on the yard that points at the yard, at every cell that it can point at and at every zone's
-    // submarine. A step that gives up starts again at the next round, which is how the lesson comes to each zone.
+    // submarine. Broken off, as a step that gives up breaks it off, the lesson starts again with the next round.
     [Theory]
     [InlineData(MergeOnGridSequence, 0, OnTheCells.Nothing, 1)]
     [InlineData(MergeOnGridSequence, 2, OnTheCells.TwoEqualEngines, 1)]
@@ -193,7 +193,7 @@ public sealed class CaptionTests
             && !(isFocused && lifted.TrueForAll(target => target.IsWithin(popup.Owner)))
         )
             yield return $"\"{caption?.Value}\" shows over the {popup.ContentType}, which does not hold what it points at";
-        // A hint on the yard, in the darkness or not, shows over its tags.
+        // The tags show through the darkness of a focus, so a hint on the yard keeps off them with a focus or without.
         var tags = popup is null ? TagPieces().ToList() : [];
         // The hand may cover the part that it presses on.
         var spot = Player.Hand.Owner.Position.AsVector2();
@@ -202,7 +202,7 @@ public sealed class CaptionTests
             .FirstOrDefault(part => Vector2.Distance(Player.ScreenPosition(part.Owner), spot) < CellReach)
             ?.BackGround;
         if (isHandAtRest && isHandShowing && glove.Alpha > 0.5f)
-            foreach (var (name, piece) in tags)
+            foreach (var (name, piece, _) in tags)
                 if (piece != pressed && Hides(glove, piece))
                     yield return $"the hand at rest hides {name}";
         if (caption is null)
@@ -226,8 +226,8 @@ public sealed class CaptionTests
                 yield return $"\"{text}\" covers the control {control.Parent?.Name}/{control.Name}";
         // On its way the caption may pass over a tag's line, but never over a tag.
         Vector2[] outline = [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
-        foreach (var (name, piece) in tags)
-            if ((isHandAtRest || piece.Name == "Badge") && Overlap(outline, OnScreen(piece)))
+        foreach (var (name, piece, isLine) in tags)
+            if ((isHandAtRest || !isLine) && Overlap(outline, OnScreen(piece)))
                 yield return $"\"{text}\" covers {name}";
     }
 
@@ -271,19 +271,19 @@ public sealed class CaptionTests
     }
 
     /// <summary>The level tags that stand in the yard, and the lines from the slots' tags to their slots.</summary>
-    private static IEnumerable<(string Name, UiObject Piece)> TagPieces()
+    private static IEnumerable<(string Name, UiObject Piece, bool IsLine)> TagPieces()
     {
         foreach (var part in Scene.FindAll<SubmarinePartUIView>())
             if (part.BackGround is UiObject { IsActive: true } badge)
-                yield return ($"the level tag of the part {part.LevelText.Value}", badge);
+                yield return ($"the level tag of the part {part.LevelText.Value}", badge, false);
         foreach (var slot in Scene.FindAll<SubmarineComponentUI>())
         {
             if (slot.LevelText.Owner.Parent is not UiObject { IsActive: true } plate || slot.Visuals.LocalScale.X < 1)
                 continue;
-            yield return ($"the level tag of the {slot.Owner.Name}", plate);
+            yield return ($"the level tag of the {slot.Owner.Name}", plate, false);
             foreach (var line in plate.Parent!.Children.ToArray().OfType<UiObject>())
                 if (line.Name is "Leader" or "Dot")
-                    yield return ($"the line to the tag of the {slot.Owner.Name}", line);
+                    yield return ($"the line to the tag of the {slot.Owner.Name}", line, true);
         }
     }
 
