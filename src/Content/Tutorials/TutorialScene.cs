@@ -21,14 +21,19 @@ internal static class TutorialScene
     private const float FromLowerLeft = -75;
     private const float FromLeft = -138;
     private const float FromRight = 52;
+    private const float FromAbove = 148;
 
     private static readonly Vector2 BelowNextRow = new(0, -70);
 
     // Left of the slots' level tags, and low enough to stay below the counters when the hand reaches the highest slot.
     private static readonly Vector2 LeftOfTheTags = new(-120, -60);
 
-    // Off the column of menu buttons, which a caption below one of them would cover.
-    private static readonly Vector2 BesideTheMenu = new(-270, 0);
+    // Over the submarine's middle, left of the lines to its tags, which stand between it and the column of menu buttons.
+    private static readonly Vector2 OverTheHull = new(-260, 0);
+
+    // Off the column of menu buttons, in the gap between the engines' tags and the body's, both of which a caption
+    // beside the top button would cover.
+    private static readonly Vector2 BetweenTheTags = new(-285, 247);
 
     private static readonly PortraitSprite Chest = new(320, ChestModels.Chest) { Turn = new(14, 20, 0) };
 
@@ -54,7 +59,7 @@ internal static class TutorialScene
                             [
                                 BuyEngine(hud),
                                 BuyEngine(hud),
-                                new MergeModuleOnGridStep(),
+                                new MergeModuleOnGridStep { CaptionShift = LeftOfTheTags },
                                 new AssembleStep { CaptionShift = LeftOfTheTags },
                                 Go(hud),
                             ],
@@ -64,7 +69,7 @@ internal static class TutorialScene
                             Steps =
                             [
                                 new SpawnMysteryBoxStep(),
-                                new OpenBoxStep { FocusImage = AddChest(shade) },
+                                new OpenBoxStep { FocusImage = AddChest(shade), CaptionShift = LeftOfTheTags },
                                 new MergeModuleOnSubMarineStep { CaptionShift = LeftOfTheTags },
                                 Go(hud),
                             ],
@@ -114,7 +119,11 @@ internal static class TutorialScene
             Scroll = Find<ScrollView>(popup.Owner),
             Steps =
             [
-                new OpenOfflineEarningsStep(HandOnMenu(menu), menu) { FocusImage = AddHalo(menu) },
+                new OpenOfflineEarningsStep(HandOnMenu(menu), menu)
+                {
+                    FocusImage = AddHalo(menu),
+                    CaptionShift = OverTheHull,
+                },
                 // Below the next row, so that the caption stays clear of the row it is about and of that row's buttons.
                 new OfflineEarningsUpgradeStep(HandOn(upgrade, -112, -36, FromLowerLeft), upgrade)
                 {
@@ -138,7 +147,7 @@ internal static class TutorialScene
                 new OpenSkillPopupStep(HandOnMenu(menu), menu)
                 {
                     FocusImage = AddHalo(menu),
-                    CaptionShift = BesideTheMenu,
+                    CaptionShift = BetweenTheTags,
                 },
                 new SelectSkillStep(HandOn(first, 112, 0), first),
                 new CloseSkillPopupStep(HandOn(close, -36, -36, FromLowerLeft), close.Rect),
@@ -176,7 +185,8 @@ internal static class TutorialScene
         return point;
     }
 
-    private static UiObject HandOnMenu(Button menu) => HandOn(menu, -50, -12, FromLowerLeft);
+    // The column of menu buttons stands beside the tags right of the submarine: the hand comes down from the sky.
+    private static UiObject HandOnMenu(Button menu) => HandOn(menu, -20, -12, FromAbove);
 
     /// <summary>Light from behind the button, which is lifted with it.</summary>
     private static UiObject AddHalo(Button button)

@@ -5,6 +5,9 @@ namespace Velmora.Tutorial;
 /// <summary>What can be added to a hint. Every operation returns the hint, and the hint's stop undoes it.</summary>
 public static class TutorialUtils
 {
+    // Level with a hand on the yard's first row, a caption beside it would stand on the depth goal above the yard.
+    private static readonly Vector2 BelowTheDepthGoal = new(0, -100);
+
     private static readonly Dictionary<ITutorial, List<UiObject>> _sortingOrderWorkersByTutorial = [];
 
     extension<T>(T tutorial)
@@ -28,6 +31,22 @@ public static class TutorialUtils
         {
             tutorial.Hand.SetText(text, position);
             return tutorial;
+        }
+
+        /// <summary>
+        /// Shows the caption of a hint that sets out from the yard's cells. Above a cell right of the middle, but on the
+        /// lowest row, which lies in the screen's lowest quarter, it would stand on the tags right of the submarine, so
+        /// there it stands on the hand's left.
+        /// </summary>
+        /// <param name="from">Where on the yard the hint sets out.</param>
+        public T SetYardCaption(string text, Vector3 from, TextPosition position, Vector2 shift)
+        {
+            var start = tutorial.Hand.Project(from);
+            return start is { X: > Screen.Width / 2, Y: > Screen.Height / 4 }
+                ? tutorial
+                    .SetHandText(text, TextPosition.Left)
+                    .SetHandTextAnchoredPosition(TextPosition.Left, BelowTheDepthGoal)
+                : tutorial.SetHandText(text, position).SetHandTextAnchoredPosition(position, shift);
         }
 
         /// <summary>Moves one of the hand's captions from its place, until the hint stops.</summary>

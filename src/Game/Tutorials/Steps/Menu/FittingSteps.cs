@@ -50,14 +50,14 @@ public abstract class FittingStep(PartType type, string caption, TextPosition po
         Show(
             TutorialController
                 .PlayAssembleTutorial(part.Owner, target)
-                .SetHandText(caption, position)
-                .SetHandTextAnchoredPosition(position, CaptionShift)
+                .SetYardCaption(caption, part.Owner.Position, position, CaptionShift)
         );
     }
 }
 
 // The captions of the drags to the submarine stand above the hand, on two lines. Beside it or wider, they would sweep over
 // the slots' level tags and the buttons at the right edge as the hand climbs to its slot; below it, over the yard's parts.
+// From the right half of the yard's upper rows they set out beside it, on its left.
 public sealed class AssembleStep()
     : FittingStep(
         PartType.Engine,

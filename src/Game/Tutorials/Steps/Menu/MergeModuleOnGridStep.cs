@@ -20,7 +20,11 @@ public sealed class MergeModuleOnGridStep : HintStep
         MouseController.instance.IsAssemblingLocked = true;
         SubmarinePartItem.Merged += OnMerged;
         if (MergePair.Supply(PartType.Engine) is { } pair)
-            Show(TutorialController.PlayWorldDragTutorial(pair).SetHandText("Drag & Merge", TextPosition.Top));
+            Show(
+                TutorialController
+                    .PlayWorldDragTutorial(pair)
+                    .SetYardCaption("Drag & Merge", pair[0].Position, TextPosition.Top, CaptionShift)
+            );
         else
             Complete();
     }

@@ -49,7 +49,7 @@ public sealed class OpenBoxStep : WatchfulStep
         Show(
             TutorialController
                 .PlayWorldTapTutorial(box + Vector3.UnitY * 0.1f)
-                .SetHandText("Click to Open", TextPosition.Top)
+                .SetYardCaption("Click to Open", box, TextPosition.Top, CaptionShift)
                 .OnStop(BackgroundBlacken.Dispose)
                 .OnStop(() => FocusImage.Active = false)
         );

@@ -7,7 +7,7 @@ namespace Velmora.Tutorial.StepSystem.Steps.OfflineEarningsSteps;
 
 /// <summary>Completes once the popup stands still, for the next steps to point into.</summary>
 public sealed class OpenOfflineEarningsStep(UiObject tutorialHandPOint, Button offlineEarningsButton)
-    : FocusStep(tutorialHandPOint, "Click to<br>Open", TextPosition.Down)
+    : FocusStep(tutorialHandPOint, "Click to<br>Open", TextPosition.Left)
 {
     protected override Button Target => offlineEarningsButton;
 
