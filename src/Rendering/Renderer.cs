@@ -43,7 +43,10 @@ internal sealed unsafe class Renderer : IDisposable
         var pixelScale = (float)surface.Height / Screen.Height;
         _rehearsal.Advance(SamplesFor(surface));
         if (_sprites.Trim(pixelScale, isNewScene: _scene != Scene.Root))
+        {
             DrawComplete(surface);
+            MakeAhead(pixelScale);
+        }
         else
             Draw(surface, waits: false);
         _scene = Scene.Root;
@@ -78,7 +81,7 @@ internal sealed unsafe class Renderer : IDisposable
         Making.Clear();
         _modeller.Deliver(waits);
         _painter.Deliver(waits);
-        _sprites.ShootPortraits(most: waits ? int.MaxValue : 1);
+        _sprites.ShootPortraits(isAll: waits);
         var items = _list.Collect();
         View? view = null;
         if (Camera.Main is { } camera)
@@ -92,6 +95,16 @@ internal sealed unsafe class Renderer : IDisposable
             surface.Clear(Letterbox);
         _world.Finish();
         _ui.Draw(surface);
+    }
+
+    // A scene's first frame takes as long as it needs, so whatever can be opened from the scene is made in it too: then
+    // it is there before the first tap, and what is made later only keeps up with the scene.
+    private void MakeAhead(float pixelScale)
+    {
+        _scout.WalkAll(pixelScale);
+        _modeller.Deliver(wait: true);
+        _painter.Deliver(wait: true);
+        _sprites.ShootPortraits(isAll: true);
     }
 
     private Target SamplesFor(Surface surface) =>

@@ -25,7 +25,7 @@ internal sealed class ImagePainter(SpriteStore sprites, Shortfall shortfall)
             var share = growth ?? 1;
             region = growth is null ? sprites.Show(sprite, density) : sprites.ShowOnScreen(sprite, density, share);
             // A picture that springs past its size is drawn from its settled size meanwhile.
-            if (share >= SpriteStore.HalfGrown && !HalfOctaves.IsEnough(region, sprite, density / Math.Max(1, share)))
+            if (share >= SpriteStore.HalfGrown && !Fitness.Fits(region, sprite, density / Math.Max(1, share)))
                 shortfall.MissPicture(image);
             if (region is null)
                 return;
