@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Velmora.Rendering;
 using ZelkorNavigation;
 using Filmed = (
@@ -17,19 +16,11 @@ namespace Velmora.Playtest;
 /// </summary>
 internal static class OpeningRun
 {
-    /// <summary>Longer than the sprite store keeps a page that goes unseen.</summary>
-    public const float UnseenSeconds = 100;
-
     /// <summary>The frames of an opening that are looked at, counted from the tap.</summary>
     public const int Frames = 60;
 
     private const int Width = Screen.Width / 2;
     private const int Height = Screen.Height / 2;
-
-    /// <summary>A frame in which the unseen time passes: coarse, since nothing is looked at, but drawn all the same.</summary>
-    private const float UnseenStep = 0.25f;
-
-    private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1 / 60.0);
 
     public static (Verdict First, Verdict Again) Play(string name)
     {
@@ -51,8 +42,7 @@ internal static class OpeningRun
     {
         var opening = Opening.All.Single(opening => opening.Name == name);
         using var film = new Film(Width, Height);
-        var (isRecording, beat) = (false, Stopwatch.StartNew());
-        var nextBeat = TimeSpan.Zero;
+        var (isRecording, beat) = (false, new Beat());
         player.Stepped += () =>
         {
             // The reference draws every frame too, since a text is laid out as it is drawn, and a list may go by it.
@@ -66,24 +56,19 @@ internal static class OpeningRun
             var pixels = film.Draw(isComplete: false);
             if (isRecording)
                 played!.Add((pixels, ShortOnScreen(film.Shortfall), film.Shortfall.Meshes, Pictures()));
-            nextBeat += Beat;
-            if (nextBeat > beat.Elapsed)
-                Thread.Sleep(nextBeat - beat.Elapsed);
-            else
-                nextBeat = beat.Elapsed;
+            beat.Keep();
         };
-        player.WaitForYard().Wait(1);
-        for (var pass = 0; pass < 2; pass++)
-        {
-            opening.LeadUp(player);
-            isRecording = true;
-            var count = (played?.Count ?? complete!.Count) + Frames;
-            opening.Open(player);
-            player.WaitUntil(() => (played?.Count ?? complete!.Count) >= count);
-            isRecording = false;
-            opening.Leave(player);
-            player.Wait(1).Step((int)(UnseenSeconds / UnseenStep), UnseenStep);
-        }
+        opening.Play(
+            player,
+            () =>
+            {
+                isRecording = true;
+                var count = (played?.Count ?? complete!.Count) + Frames;
+                opening.Open(player);
+                player.WaitUntil(() => (played?.Count ?? complete!.Count) >= count);
+                isRecording = false;
+            }
+        );
     }
 
     // The pictures drawn short on the screen that opened, or anywhere when it is no popup or overlay.
