@@ -4,6 +4,7 @@ using Filmed = (
     byte[] Pixels,
     string[] ShortPictures,
     int MissingMeshes,
+    string OverBudget,
     (string Name, int X, int Y, int Width, int Height)[] Pictures
 );
 
@@ -55,7 +56,15 @@ internal static class OpeningRun
             }
             var pixels = film.Draw(isComplete: false);
             if (isRecording)
-                played!.Add((pixels, ShortOnScreen(film.Shortfall), film.Shortfall.Meshes, Pictures()));
+                played!.Add(
+                    (
+                        pixels,
+                        ShortOnScreen(film.Shortfall),
+                        film.Shortfall.Meshes,
+                        film.Making.IsWithinBudget ? "" : $"{film.Making}",
+                        Pictures()
+                    )
+                );
             beat.Keep();
         };
         opening.Play(
@@ -107,9 +116,12 @@ internal static class OpeningRun
     private static Verdict Judge(List<Filmed> played, List<byte[]> complete, int first)
     {
         var (untilWhole, soft, missing, unlike, drawnShort) = (0, 0, 0, "", "");
+        List<string> overBudget = [];
         for (var i = 0; i < Frames; i++)
         {
             var frame = played[first + i];
+            if (frame.OverBudget.Length > 0)
+                overBudget.Add($"frame {i + 1}: {frame.OverBudget}");
             if (frame.ShortPictures.Length > 0)
                 (soft, drawnShort) = (soft + 1, frame.ShortPictures[^1]);
             if (frame.MissingMeshes > 0)
@@ -118,7 +130,7 @@ internal static class OpeningRun
                 if (!IsAlike(frame.Pixels, complete[first + i], picture))
                     (untilWhole, unlike) = (i + 1, picture.Name);
         }
-        return new(untilWhole, soft, missing, unlike, drawnShort);
+        return new(untilWhole, soft, missing, unlike, drawnShort, [.. overBudget]);
     }
 
     /// <summary>Under 2 % of the picture's pixels differ by more than a tenth of a channel.</summary>
@@ -147,16 +159,21 @@ internal static class OpeningRun
 /// <param name="MissingMeshFrames">The frames that left a mesh out.</param>
 /// <param name="LastUnlike">The last picture that was unlike the complete draw.</param>
 /// <param name="LastShort">The last picture that was drawn short, after its parent's name.</param>
+/// <param name="OverBudget">
+/// What each frame made that made more itself than a frame may, however long it took, after its number from the tap.
+/// </param>
 internal sealed record Verdict(
     int FramesUntilWhole,
     int SoftFrames,
     int MissingMeshFrames,
     string LastUnlike,
-    string LastShort
+    string LastShort,
+    string[] OverBudget
 )
 {
     /// <summary>Half a second after the tap.</summary>
     public const int MostFramesUntilWhole = 30;
 
-    public bool Holds => FramesUntilWhole <= MostFramesUntilWhole && SoftFrames == 0 && MissingMeshFrames == 0;
+    public bool Holds =>
+        FramesUntilWhole <= MostFramesUntilWhole && SoftFrames == 0 && MissingMeshFrames == 0 && OverBudget.Length == 0;
 }
