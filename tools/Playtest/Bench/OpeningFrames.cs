@@ -91,6 +91,7 @@ internal static class OpeningFrames
                 });
                 List<double> times = [.. frames.Select(frame => frame.Milliseconds)];
                 passes.Add(new(times.Max(), Middle(times[^RestFrames..])));
+                // The first opening is followed by the long wait unseen.
                 isUnseen = passes.Count == 1;
             }
 
@@ -122,11 +123,9 @@ internal static class OpeningFrames
         return null;
     }
 
+    // The run whose ratio is the median, so that its figures still agree with one another.
     private static Pass Median(List<Figures> runs, Func<Figures, Pass> pass) =>
-        new(Middle([.. runs.Select(run => pass(run).LongestMs)]), Middle([.. runs.Select(run => pass(run).RestMs)]))
-        {
-            Ratio = Middle([.. runs.Select(run => pass(run).Ratio)]),
-        };
+        runs.Select(pass).OrderBy(run => run.Ratio).ElementAt(runs.Count / 2);
 
     private static double Middle(List<double> values)
     {
@@ -143,6 +142,6 @@ internal static class OpeningFrames
     /// <param name="RestMs">The median of its last frames, when it stands still.</param>
     private sealed record Pass(double LongestMs, double RestMs)
     {
-        public double Ratio { get; init; } = LongestMs / RestMs;
+        public double Ratio => LongestMs / RestMs;
     }
 }
