@@ -16,7 +16,7 @@ internal static class OpeningFrames
     /// <summary>From the tap, long enough for a screen to spring open and stand still.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
 
-    /// <summary>The last frames of an opening, when the screen stands still.</summary>
+    /// <summary>The frames that follow, when the screen stands still: as many however slow the machine is.</summary>
     private const int RestFrames = 10;
 
     /// <summary>Plays every screen's openings a few times over, and gives the worst of their medians.</summary>
@@ -85,15 +85,19 @@ internal static class OpeningFrames
                 var frames = meter.Record(() =>
                 {
                     opening.Open(player);
-                    // As the window steps the game: by the real time since the last frame began.
                     for (var since = Stopwatch.StartNew(); since.Elapsed < Settling; )
-                        player.Step(seconds: (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds);
+                        StepAtPace();
+                    for (var i = 0; i < RestFrames; i++)
+                        StepAtPace();
                 });
                 List<double> times = [.. frames.Select(frame => frame.Milliseconds)];
                 passes.Add(new(times.Max(), Middle(times[^RestFrames..])));
                 // The first opening is followed by the long wait unseen.
                 isUnseen = passes.Count == 1;
             }
+
+            // As the window steps the game: by the real time since the last frame began.
+            void StepAtPace() => player.Step(seconds: (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds);
 
             void Show()
             {
