@@ -7,9 +7,6 @@ namespace Velmora.Tests.Rendering;
 /// <summary>What the game thread makes itself while a player taps menus open, frame by frame.</summary>
 public sealed class MakingTests
 {
-    /// <summary>Longer than the sprite store keeps a page that goes unseen.</summary>
-    private const float UnseenSeconds = 100;
-
     [DisplayFact]
     public void A_menu_opens_within_each_frame_s_budget_at_its_first_opening_and_after_long_unseen()
     {
@@ -43,7 +40,7 @@ public sealed class MakingTests
                     player.Tap(button()!).Wait(1);
                 }
                 opening = "";
-                player.ClosePopups().Step((int)(UnseenSeconds / 0.25f), 0.25f);
+                player.ClosePopups().WaitLongUnseen();
             }
         });
         Assert.True(faults.Count == 0, string.Join("\n", faults));

@@ -125,15 +125,22 @@ internal sealed class SpriteStore
             Order(sprite, sizes, settled, isUrgent: true);
         var best = sizes.Best(level);
         var fits = isHalfGrown ? Fitness.Fits(best, sprite, density / Math.Max(1, growth)) : best is not null;
+        // A settled screen is drawn at one size, so its own is ordered at once; the world's sizes come and go.
         if (fits)
-            return isSpringing ? Shown(best!) : Settle(sprite, sizes, level, best!);
+            return isSpringing ? Shown(best!)
+                : place == Place.World ? Settle(sprite, sizes, level, best!)
+                : OrderAndShow(sprite, sizes, level, best)!;
         if (place == Place.World)
             return OrderAndShow(sprite, sizes, level, best);
-        // Below half grown only a picture with nothing there is made, in the small size that it passes through.
+        // Below half grown only a picture with nothing there is made, in the small size that it passes through. One
+        // with nothing there is never left blank: if the budget has no room for its size, a quarter of it is made.
         var made = isHalfGrown ? settled : level;
-        if (best is null || CanMakeNow(sprite, made))
+        if (CanMakeNow(sprite, made))
             return Shown(MakeNow(sprite, sizes, made));
-        return OrderAndShow(sprite, sizes, made, best);
+        if (best is null)
+            return Shown(MakeNow(sprite, sizes, Math.Max(0, made - HalfOctaves.QuarterLevels)));
+        OrderAndShow(sprite, sizes, made, best);
+        return Shown(sprite is PaintedSprite && isHalfGrown ? AwaitPainter(sizes, made) ?? best : best);
     }
 
     // What fits meanwhile shows while its own size settles, so that a size wanted only for a moment is never painted.
@@ -149,6 +156,14 @@ internal sealed class SpriteStore
         if (!sizes.Has(level))
             Order(sprite, sizes, level, isUrgent: true);
         return best is null ? null : Shown(best);
+    }
+
+    // A picture of a half-open screen that is too large for what is left of the frame's budget is waited for from the
+    // painter, which has had it since the spring began or the picture first showed, rather than drawn soft.
+    private Region? AwaitPainter(SpriteSizes sizes, int level)
+    {
+        _painter.DeliverUntil(() => sizes.Regions[level] is { IsShrunk: false });
+        return sizes.Regions[level] is { IsShrunk: false } painted ? painted : null;
     }
 
     private SpriteSizes SizesOf(Sprite sprite) =>
