@@ -12,6 +12,9 @@ internal sealed class SpriteStore
     /// </summary>
     public const float HalfGrown = 0.5f;
 
+    /// <summary>In texels: a picture of the screen this small is painted sooner than another size stands in for it.</summary>
+    private const int TinySide = 128;
+
     private readonly Workshop _painter;
     private readonly Making _making;
     private readonly PortraitQueue _portraits;
@@ -123,6 +126,10 @@ internal sealed class SpriteStore
                 : OrderAndShow(sprite, sizes, level, sizes.Best(level));
         if (isSpringing && !sizes.Has(settled))
             Order(sprite, sizes, settled, isUrgent: true);
+        // A tiny picture of a settled screen is made at once, as a letter is, while the budget allows: a sparkle that
+        // twinkles would otherwise never show in its own size.
+        if (place == Place.Screen && !isSpringing && IsTiny(sprite, level) && CanMakeNow(sprite, level))
+            return Shown(MakeNow(sprite, sizes, level));
         var best = sizes.Best(level);
         var fits = isHalfGrown ? Fitness.Fits(best, sprite, density / Math.Max(1, growth)) : best is not null;
         // A settled screen is drawn at one size, so its own is ordered at once; the world's sizes come and go.
@@ -188,6 +195,9 @@ internal sealed class SpriteStore
             isUrgent
         );
     }
+
+    private static bool IsTiny(Sprite sprite, int level) =>
+        sprite is PaintedSprite && Math.Max(Side(sprite, level).X, Side(sprite, level).Y) <= TinySide;
 
     private bool CanMakeNow(Sprite sprite, int level) =>
         sprite is PortraitSprite portrait
