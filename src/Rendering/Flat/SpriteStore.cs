@@ -126,9 +126,10 @@ internal sealed class SpriteStore
                 : OrderAndShow(sprite, sizes, level, sizes.Best(level));
         if (isSpringing && !sizes.Has(settled))
             Order(sprite, sizes, settled, isUrgent: true);
-        // A tiny picture of a settled screen is made at once, as a letter is, while the budget allows: a sparkle that
+        // A letter or a tiny picture of a settled screen is made at once while the budget allows: a sparkle that
         // twinkles would otherwise never show in its own size.
-        if (place == Place.Screen && !isSpringing && IsTiny(sprite, level) && CanMakeNow(sprite, level))
+        var isSmall = place == Place.Letter || place == Place.Screen && IsTiny(sprite, level);
+        if (isSmall && !isSpringing && CanMakeNow(sprite, level))
             return Shown(MakeNow(sprite, sizes, level));
         var best = sizes.Best(level);
         var fits = isHalfGrown ? Fitness.Fits(best, sprite, density / Math.Max(1, growth)) : best is not null;
