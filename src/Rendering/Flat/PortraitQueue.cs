@@ -25,7 +25,10 @@ internal sealed class PortraitQueue(PortraitStudio studio, Making making)
     public Surface ShootNow(PortraitSprite sprite, int size)
     {
         making.Shot();
-        return studio.ShootNow(sprite, PoseOf(sprite, isUrgent: true) ?? studio.Pose(sprite, isUrgent: true), size);
+        var parts = PoseOf(sprite, isUrgent: true) ?? studio.Pose(sprite, isUrgent: true);
+        var picture = studio.ShootNow(sprite, parts, size);
+        Dismiss(sprite);
+        return picture;
     }
 
     /// <summary>Takes the waiting portraits whose meshes are ready, while the frame's budget lasts or all of them.</summary>
@@ -45,6 +48,7 @@ internal sealed class PortraitQueue(PortraitStudio studio, Making making)
                         studio.Shoot(sprite, parts, HalfOctaves.Side(sprite.Size.X, level))
                     );
                     making.Shot();
+                    Dismiss(sprite);
                 }
                 else
                     queue.Enqueue(sitting);
@@ -55,6 +59,17 @@ internal sealed class PortraitQueue(PortraitStudio studio, Making making)
     {
         Array.ForEach(_queues, static queue => queue.Clear());
         _poses.Clear();
+    }
+
+    // A model whose pictures are all taken is let go, and the mesh store with it lets go of the meshes that only it
+    // asked for: kept, they would weigh on memory for as long as the store keeps what goes unasked.
+    private void Dismiss(PortraitSprite sprite)
+    {
+        foreach (var queue in _queues)
+        foreach (var sitting in queue)
+            if (sitting.Sprite == sprite)
+                return;
+        _poses.Remove(sprite);
     }
 
     // Null for a model that cannot be built: its fault is logged once.

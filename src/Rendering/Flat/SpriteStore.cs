@@ -191,7 +191,6 @@ internal sealed class SpriteStore
             {
                 if (sizes.Regions[level] is not { IsShrunk: false })
                     sizes.Regions[level] = _atlas.Add(pixels);
-                pixels.GiveBack();
             },
             isUrgent
         );

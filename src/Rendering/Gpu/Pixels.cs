@@ -1,4 +1,3 @@
-using System.Buffers;
 using SkiaSharp;
 
 namespace Velmora.Rendering;
@@ -6,20 +5,9 @@ namespace Velmora.Rendering;
 /// <summary>A picture in memory: premultiplied RGBA, the bottom row first.</summary>
 internal sealed record Pixels(int Width, int Height, byte[] Bytes)
 {
-    /// <summary>
-    /// Any thread may call this. Its bytes are lent, so that a worker's large picture sets off no full collection: give
-    /// them back once the picture is on the card.
-    /// </summary>
-    public static Pixels Paint(PaintedSprite sprite, int width, int height)
-    {
-        var length = width * height * 4;
-        var lent = ArrayPool<byte>.Shared.Rent(length);
-        Array.Clear(lent, 0, length);
-        return Paint(sprite, width, height, lent);
-    }
-
-    /// <summary>For a picture painted with bytes that are lent, once it is on the card.</summary>
-    public void GiveBack() => ArrayPool<byte>.Shared.Return(Bytes);
+    /// <summary>Any thread may call this.</summary>
+    public static Pixels Paint(PaintedSprite sprite, int width, int height) =>
+        Paint(sprite, width, height, new byte[width * height * 4]);
 
     /// <summary>
     /// Paints into bytes that serve one picture after another, each handed on before the next is painted. They may be

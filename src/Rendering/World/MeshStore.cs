@@ -10,18 +10,25 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
     private readonly Dictionary<PaintedSprite, Made<Texture>> _textures = [];
 
     /// <summary>False while the renderer's mesh or texture is still being made.</summary>
-    public bool TryFind(MeshRenderer renderer, out GpuMesh mesh, out Texture? texture, bool isUrgent = true)
+    /// <param name="isForScene">False for a portrait's model, whose meshes are let go once it is taken.</param>
+    public bool TryFind(
+        MeshRenderer renderer,
+        out GpuMesh mesh,
+        out Texture? texture,
+        bool isUrgent = true,
+        bool isForScene = true
+    )
     {
         if (!_meshes.TryGetValue(renderer.Mesh, out var madeMesh))
             madeMesh = Order(renderer.Mesh, isUrgent);
-        madeMesh.LastAsked = Time.Real;
+        madeMesh.Ask(isForScene);
         mesh = madeMesh.Thing!;
         texture = null;
         if (renderer.Material.Texture is not { } sprite)
             return mesh is not null;
         if (!_textures.TryGetValue(sprite, out var madeTexture))
             madeTexture = Order(sprite, isUrgent);
-        madeTexture.LastAsked = Time.Real;
+        madeTexture.Ask(isForScene);
         texture = madeTexture.Thing;
         return mesh is not null && texture is not null;
     }
@@ -32,7 +39,7 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
     /// </summary>
     public void MakeNow(MeshRenderer renderer)
     {
-        TryFind(renderer, out _, out _);
+        TryFind(renderer, out _, out _, isForScene: false);
         var mesh = _meshes[renderer.Mesh];
         if (IsLeftToThisThread(mesh, modeller))
         {
@@ -42,14 +49,15 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
         if (renderer.Material.Texture is { } sprite && IsLeftToThisThread(_textures[sprite], painter))
         {
             var (width, height) = ((int)sprite.Size.X, (int)sprite.Size.Y);
-            _textures[sprite].Thing = Tiled(Pixels.Paint(sprite, width, height));
+            _textures[sprite].Thing = Texture.Tiled(Pixels.Paint(sprite, width, height));
             making.Painted(width, height);
         }
     }
 
     /// <summary>
-    /// Lets go of what is finished and has not been asked for in a long while. The scout asks for all that the scene
-    /// holds, shown or not, many times in that while.
+    /// Lets go of what is finished and has not been asked for in a long while, or that only a portrait's model asked
+    /// for, whose picture is taken by the time a walk of the scout ends. The scout asks for all that the scene holds,
+    /// shown or not, on every walk.
     /// </summary>
     public void Forget()
     {
@@ -63,18 +71,11 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
         where T : class, IDisposable
     {
         foreach (var (key, made) in store)
-            if (made.LastAsked < before && made.Thing is { } thing)
+            if ((made.LastAsked < before || !made.IsInScene) && made.Thing is { } thing)
             {
                 thing.Dispose();
                 store.Remove(key);
             }
-    }
-
-    private static Texture Tiled(Pixels pixels)
-    {
-        var texture = Texture.Tiled(pixels);
-        pixels.GiveBack();
-        return texture;
     }
 
     // One that the worker could not make is made here, where its fault shows.
@@ -101,7 +102,7 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
         var made = _textures[sprite] = new();
         made.Ticket = painter.Order(
             () => Pixels.Paint(sprite, (int)sprite.Size.X, (int)sprite.Size.Y),
-            pixels => made.Thing = Tiled(pixels),
+            pixels => made.Thing = Texture.Tiled(pixels),
             isUrgent
         );
         return made;
@@ -112,7 +113,18 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
         where T : class
     {
         public T? Thing { get; set; }
-        public double LastAsked { get; set; }
+        public double LastAsked { get; private set; } = Time.Real;
+
+        /// <summary>Whether anything but a portrait's model has asked for it.</summary>
+        public bool IsInScene { get; private set; }
         public Workshop.Ticket? Ticket { get; set; }
+
+        public void Ask(bool isForScene)
+        {
+            if (!isForScene)
+                return;
+            LastAsked = Time.Real;
+            IsInScene = true;
+        }
     }
 }
