@@ -61,8 +61,7 @@ internal sealed class PortraitQueue(PortraitStudio studio, Making making)
         _poses.Clear();
     }
 
-    // A model whose pictures are all taken is let go, and the mesh store with it lets go of the meshes that only it
-    // asked for: kept, they would weigh on memory for as long as the store keeps what goes unasked.
+    // A model whose pictures are all taken is let go: kept, its tree would weigh on memory until the scene changes.
     private void Dismiss(PortraitSprite sprite)
     {
         foreach (var queue in _queues)

@@ -4,12 +4,7 @@ namespace Velmora.Rendering;
 
 /// <summary>Draws the meshes in view: solid ones from the front, so that hidden pixels cost little, then clear ones from the back.</summary>
 /// <param name="shaders">Those of another painter, to share; each draw sets up its shaders anew.</param>
-internal sealed unsafe class MeshPainter(
-    MeshStore store,
-    Shortfall shortfall,
-    Shader?[]? shaders = null,
-    bool isForScene = true
-)
+internal sealed unsafe class MeshPainter(MeshStore store, Shortfall shortfall, Shader?[]? shaders = null)
 {
     /// <summary>A thing with a smaller radius on the screen gets a thinner line, which would otherwise swallow it.</summary>
     private const float FullOutlineRadius = 45;
@@ -40,8 +35,7 @@ internal sealed unsafe class MeshPainter(
     }
 
     /// <summary>A painter of its own for the same meshes, with the same shaders, whose draws may come between this one's.</summary>
-    /// <summary>One for portraits, whose models' meshes are let go once their pictures are taken.</summary>
-    public MeshPainter Twin() => new(store, shortfall, _shaders, isForScene: false);
+    public MeshPainter Twin() => new(store, shortfall, _shaders);
 
     /// <summary>Takes in what is in view, for the draws that follow.</summary>
     /// <param name="thinnestOutline">Widens the lines of the materials that have one.</param>
@@ -112,7 +106,7 @@ internal sealed unsafe class MeshPainter(
             var isSolid = material.Blend == Blend.Opaque;
             if (!isSolid && material.Color.A <= 0)
                 continue;
-            if (!store.TryFind(renderers[i], out var mesh, out var texture, isForScene: isForScene))
+            if (!store.TryFind(renderers[i], out var mesh, out var texture))
             {
                 shortfall.MissMesh();
                 continue;

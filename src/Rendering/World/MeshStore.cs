@@ -10,25 +10,18 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
     private readonly Dictionary<PaintedSprite, Made<Texture>> _textures = [];
 
     /// <summary>False while the renderer's mesh or texture is still being made.</summary>
-    /// <param name="isForScene">False for a portrait's model, whose meshes are let go once it is taken.</param>
-    public bool TryFind(
-        MeshRenderer renderer,
-        out GpuMesh mesh,
-        out Texture? texture,
-        bool isUrgent = true,
-        bool isForScene = true
-    )
+    public bool TryFind(MeshRenderer renderer, out GpuMesh mesh, out Texture? texture, bool isUrgent = true)
     {
         if (!_meshes.TryGetValue(renderer.Mesh, out var madeMesh))
             madeMesh = Order(renderer.Mesh, isUrgent);
-        madeMesh.Ask(isForScene);
+        madeMesh.LastAsked = Time.Real;
         mesh = madeMesh.Thing!;
         texture = null;
         if (renderer.Material.Texture is not { } sprite)
             return mesh is not null;
         if (!_textures.TryGetValue(sprite, out var madeTexture))
             madeTexture = Order(sprite, isUrgent);
-        madeTexture.Ask(isForScene);
+        madeTexture.LastAsked = Time.Real;
         texture = madeTexture.Thing;
         return mesh is not null && texture is not null;
     }
@@ -39,7 +32,7 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
     /// </summary>
     public void MakeNow(MeshRenderer renderer)
     {
-        TryFind(renderer, out _, out _, isForScene: false);
+        TryFind(renderer, out _, out _);
         var mesh = _meshes[renderer.Mesh];
         if (IsLeftToThisThread(mesh, modeller))
         {
@@ -55,9 +48,8 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
     }
 
     /// <summary>
-    /// Lets go of what is finished and has not been asked for in a long while, or that only a portrait's model asked
-    /// for, whose picture is taken by the time a walk of the scout ends. The scout asks for all that the scene holds,
-    /// shown or not, on every walk.
+    /// Lets go of what is finished and has not been asked for in a long while. The scout asks for all that the scene
+    /// holds, shown or not, many times in that while.
     /// </summary>
     public void Forget()
     {
@@ -71,7 +63,7 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
         where T : class, IDisposable
     {
         foreach (var (key, made) in store)
-            if ((made.LastAsked < before || !made.IsInScene) && made.Thing is { } thing)
+            if (made.LastAsked < before && made.Thing is { } thing)
             {
                 thing.Dispose();
                 store.Remove(key);
@@ -113,18 +105,7 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
         where T : class
     {
         public T? Thing { get; set; }
-        public double LastAsked { get; private set; } = Time.Real;
-
-        /// <summary>Whether anything but a portrait's model has asked for it.</summary>
-        public bool IsInScene { get; private set; }
+        public double LastAsked { get; set; }
         public Workshop.Ticket? Ticket { get; set; }
-
-        public void Ask(bool isForScene)
-        {
-            if (!isForScene)
-                return;
-            LastAsked = Time.Real;
-            IsInScene = true;
-        }
     }
 }

@@ -26,7 +26,7 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
             .FindAllInChildren<MeshRenderer>()
             .FindAll(part => part.Enabled);
         foreach (var part in parts)
-            store.TryFind(part, out _, out _, isUrgent, isForScene: false);
+            store.TryFind(part, out _, out _, isUrgent);
         return parts;
     }
 
@@ -38,7 +38,7 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
     }
 
     public bool IsReady(List<MeshRenderer> parts) =>
-        parts.Count(part => store.TryFind(part, out _, out _, isForScene: false)) == parts.Count;
+        parts.Count(part => store.TryFind(part, out _, out _)) == parts.Count;
 
     /// <summary>The picture stays on the card, to be copied before another is taken.</summary>
     public Surface Shoot(PortraitSprite sprite, List<MeshRenderer> parts, int size)
@@ -68,7 +68,7 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
         foreach (var part in solid.Count > 0 ? solid : parts)
         {
             var pose = part.Owner.ToWorld;
-            store.TryFind(part, out var mesh, out _, isForScene: false);
+            store.TryFind(part, out var mesh, out _);
             foreach (var point in mesh.Points)
                 points.Add(Vector3.Transform(point, pose));
         }
