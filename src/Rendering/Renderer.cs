@@ -25,6 +25,9 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>What the last frame made itself.</summary>
     public Making Making { get; } = new();
 
+    /// <summary>Whether all that was ordered, on screen or ahead of it, has been made.</summary>
+    public bool IsCaughtUp => !_modeller.IsBusy && !_painter.IsBusy && _sprites.HasNoPortraitsWaiting;
+
     public Renderer()
     {
         var (store, quads) = (new MeshStore(_modeller, _painter, Making), new QuadBatch());
@@ -45,7 +48,9 @@ internal sealed unsafe class Renderer : IDisposable
         if (_sprites.Trim(pixelScale, isNewScene: _scene != Scene.Root))
         {
             DrawComplete(surface);
-            MakeAhead(pixelScale);
+            // Whatever can be opened from a new scene is ordered at once, to be made ahead by the workers and, a
+            // portrait a frame, by the frames to come: then it is there before the first tap.
+            _scout.WalkAll(pixelScale);
         }
         else
             Draw(surface, waits: false);
@@ -95,16 +100,6 @@ internal sealed unsafe class Renderer : IDisposable
             surface.Clear(Letterbox);
         _world.Finish();
         _ui.Draw(surface);
-    }
-
-    // A scene's first frame takes as long as it needs, so whatever can be opened from the scene is made in it too: then
-    // it is there before the first tap, and what is made later only keeps up with the scene.
-    private void MakeAhead(float pixelScale)
-    {
-        _scout.WalkAll(pixelScale);
-        _modeller.Deliver(wait: true);
-        _painter.Deliver(wait: true);
-        _sprites.ShootPortraits(isAll: true);
     }
 
     private Target SamplesFor(Surface surface) =>

@@ -28,6 +28,9 @@ public sealed class OpeningTests
                             .Select(picture => $"{opening}: {picture.Owner.Name} was drawn short.")
                     );
             };
+            // A new scene has what can be opened from it made ahead over its first second or two, a portrait a frame. A
+            // menu opened meanwhile may show a picture soft for a frame or two, which a window that stops would not.
+            player.Step().WaitUntil(() => film.IsCaughtUp, timeout: 10);
             foreach (var pass in new[] { "first", "after long unseen" })
             {
                 foreach (

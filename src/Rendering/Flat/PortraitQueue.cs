@@ -9,6 +9,8 @@ internal sealed class PortraitQueue(PortraitStudio studio, Making making)
     private readonly Queue<Sitting>[] _queues = [new(), new()];
     private readonly Dictionary<PortraitSprite, List<MeshRenderer>?> _poses = [];
 
+    public bool IsEmpty => Array.TrueForAll(_queues, static queue => queue.Count == 0);
+
     public void Order(PortraitSprite sprite, SpriteSizes sizes, int level, bool isUrgent)
     {
         if (PoseOf(sprite, isUrgent) is null)

@@ -30,6 +30,9 @@ internal sealed class SpriteStore
         _portraits = new(studio, making);
     }
 
+    /// <summary>Whether no portrait waits to be taken.</summary>
+    public bool HasNoPortraitsWaiting => _portraits.IsEmpty;
+
     /// <summary>While true, every size is painted as soon as it is asked for, so that the frame is exact.</summary>
     public bool IsThorough { get; set; }
 
