@@ -26,6 +26,9 @@ public sealed class Film : IDisposable
     /// <summary>What the last frame made itself.</summary>
     public Making Making => _renderer.Making;
 
+    /// <summary>Whether all that was ordered, on screen or ahead of it, has been made.</summary>
+    public bool IsCaughtUp => _renderer.IsCaughtUp;
+
     /// <summary>Draws the engine's present frame; its premultiplied RGBA, the bottom row first.</summary>
     public byte[] Draw(bool isComplete)
     {

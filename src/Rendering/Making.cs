@@ -23,6 +23,11 @@ public sealed class Making
     public override string ToString() =>
         $"{Pictures} pictures of {Texels} texels, {Portraits} portraits and {Meshes} meshes";
 
+    /// <summary>Whether a picture of that many texels can still be painted in this frame.</summary>
+    internal bool HasRoomFor(long texels) => Texels + texels <= MostTexels;
+
+    internal bool HasRoomForPortrait => Portraits < MostPortraits;
+
     internal void Clear() => (Pictures, Texels, Portraits, Meshes) = (0, 0, 0, 0);
 
     internal void Painted(int width, int height)

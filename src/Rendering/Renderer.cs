@@ -25,6 +25,9 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>What the last frame made itself.</summary>
     public Making Making { get; } = new();
 
+    /// <summary>Whether all that was ordered, on screen or ahead of it, has been made.</summary>
+    public bool IsCaughtUp => !_modeller.IsBusy && !_painter.IsBusy && _sprites.HasNoPortraitsWaiting;
+
     public Renderer()
     {
         var (store, quads) = (new MeshStore(_modeller, _painter, Making), new QuadBatch());
@@ -43,7 +46,12 @@ internal sealed unsafe class Renderer : IDisposable
         var pixelScale = (float)surface.Height / Screen.Height;
         _rehearsal.Advance(SamplesFor(surface));
         if (_sprites.Trim(pixelScale, isNewScene: _scene != Scene.Root))
+        {
             DrawComplete(surface);
+            // Whatever can be opened from a new scene is ordered at once, to be made ahead by the workers and, a
+            // portrait a frame, by the frames to come: then it is there before the first tap.
+            _scout.WalkAll(pixelScale);
+        }
         else
             Draw(surface, waits: false);
         _scene = Scene.Root;
@@ -78,7 +86,7 @@ internal sealed unsafe class Renderer : IDisposable
         Making.Clear();
         _modeller.Deliver(waits);
         _painter.Deliver(waits);
-        _sprites.ShootPortraits(most: waits ? int.MaxValue : 1);
+        _sprites.ShootPortraits(isAll: waits);
         var items = _list.Collect();
         View? view = null;
         if (Camera.Main is { } camera)

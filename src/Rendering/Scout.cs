@@ -11,6 +11,18 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
     private readonly Stack<SceneObject> _unvisited = new();
     private SceneObject? _upcoming;
 
+    /// <summary>
+    /// Walks the whole scene at once, for a scene's first frame: that frame takes as long as it needs, and whatever can
+    /// be opened from the scene is then there before the first tap.
+    /// </summary>
+    public void WalkAll(float pixelScale)
+    {
+        _unvisited.Clear();
+        _unvisited.Push(Scene.Root);
+        while (_unvisited.TryPop(out var node))
+            Visit(node, pixelScale);
+    }
+
     public void Advance(float pixelScale)
     {
         if (_unvisited.Count == 0)
@@ -19,12 +31,7 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
             _unvisited.Push(Scene.Root);
         }
         for (var i = 0; i < ObjectsPerFrame && _unvisited.TryPop(out var node); i++)
-        {
-            foreach (var child in node.Children)
-                _unvisited.Push(child);
-            foreach (var component in node.Components)
-                Prepare(component, pixelScale);
-        }
+            Visit(node, pixelScale);
         if (Scene.Upcoming is { } upcoming && upcoming != _upcoming)
             OrderMeshes(_upcoming = upcoming);
     }
@@ -44,13 +51,21 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
             OrderMeshes(child);
     }
 
+    private void Visit(SceneObject node, float pixelScale)
+    {
+        foreach (var child in node.Children)
+            _unvisited.Push(child);
+        foreach (var component in node.Components)
+            Prepare(component, pixelScale);
+    }
+
     private void Prepare(Component component, float pixelScale)
     {
         if (component is MeshRenderer renderer)
             meshes.TryFind(renderer, out _, out _, isUrgent: false);
         else if (component is ParticleEffect effect)
             sprites.Prepare(effect.Sprite, pixelScale);
-        else if (component is Image { Sprite: PaintedSprite sprite } image)
+        else if (component is Image { Sprite: { } sprite } image)
             sprites.Prepare(sprite, ImagePainter.SpriteDensity(image, sprite, pixelScale));
     }
 }

@@ -13,6 +13,8 @@ internal sealed class Workshop : IDisposable
         [],
         [],
     ];
+    private static readonly Action Nothing = static () => { };
+
     private readonly BlockingCollection<Action> _finished = [];
     private readonly CancellationTokenSource _closing = new();
     private int _outstanding;
@@ -21,13 +23,19 @@ internal sealed class Workshop : IDisposable
 
     public bool IsBusy => _outstanding > 0;
 
-    /// <summary>Runs <paramref name="make"/> on the worker, and hands its result over during a later delivery.</summary>
-    public void Order<T>(Func<T> make, Action<T> receive, bool isUrgent)
+    /// <summary>
+    /// Runs <paramref name="make"/> on the worker, and hands its result over during a later delivery, unless it is taken
+    /// back before the worker begins it.
+    /// </summary>
+    public Ticket Order<T>(Func<T> make, Action<T> receive, bool isUrgent)
     {
         _outstanding++;
+        var ticket = new Ticket();
         _queues[isUrgent ? 0 : 1]
             .Add(() =>
             {
+                if (!ticket.Begin())
+                    return Nothing;
                 try
                 {
                     var made = make();
@@ -38,6 +46,7 @@ internal sealed class Workshop : IDisposable
                     return () => EngineLog.Exception(exception);
                 }
             });
+        return ticket;
     }
 
     /// <summary>Hands over what is finished or, when told to wait, all that was ordered.</summary>
@@ -70,5 +79,16 @@ internal sealed class Workshop : IDisposable
                 _finished.Add(job!());
         }
         catch (OperationCanceledException) when (_closing.IsCancellationRequested) { }
+    }
+
+    /// <summary>An order that either the worker begins or its caller takes back, never both.</summary>
+    public sealed class Ticket
+    {
+        private int _isClaimed;
+
+        /// <summary>True when the caller is to make it itself; false when the worker has it in hand or has made it.</summary>
+        public bool TakeBack() => Interlocked.Exchange(ref _isClaimed, 1) == 0;
+
+        internal bool Begin() => Interlocked.Exchange(ref _isClaimed, 1) == 0;
     }
 }

@@ -7,9 +7,6 @@ namespace Velmora.Tests.Rendering;
 /// <summary>The ordinary frames of menus as a player taps them open, drawn as a window draws them in play.</summary>
 public sealed class OpeningTests
 {
-    /// <summary>Longer than the sprite store keeps a page that goes unseen.</summary>
-    private const float UnseenSeconds = 100;
-
     [DisplayFact]
     public void A_menu_draws_no_picture_short_from_half_its_size_at_its_first_opening_nor_after_long_unseen()
     {
@@ -31,6 +28,9 @@ public sealed class OpeningTests
                             .Select(picture => $"{opening}: {picture.Owner.Name} was drawn short.")
                     );
             };
+            // A new scene has what can be opened from it made ahead over its first second or two, a portrait a frame. A
+            // menu opened meanwhile may show a picture soft for a frame or two, which a window that stops would not.
+            player.Step().WaitUntil(() => film.IsCaughtUp, timeout: 10);
             foreach (var pass in new[] { "first", "after long unseen" })
             {
                 foreach (
@@ -46,7 +46,7 @@ public sealed class OpeningTests
                     opening = $"{button()!.GetType().Name}, {pass}";
                     player.Tap(button()!).Wait(1);
                 }
-                player.ClosePopups().Step((int)(UnseenSeconds / 0.25f), 0.25f);
+                player.ClosePopups().WaitLongUnseen();
             }
         });
         Assert.Empty(faults.Distinct());

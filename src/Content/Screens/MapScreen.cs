@@ -105,7 +105,7 @@ internal static class MapScreen
                 Container = card,
                 Outline = outline.Owner,
                 Indicator = marker,
-                DiscoveryIcon = card.Rect.AddIcon(null, -206, 0, 224),
+                DiscoveryIcon = card.Rect.AddIcon(CreatureModels.Portrait(zone), -206, 0, 224),
                 NameText = card.Rect.AddLabel("", -84, 44, 56, 388).FromLeft(),
                 SubmarineImage = card.Rect.AddIcon(Submarine, -42, -36, 76),
                 DistanceText = card

@@ -43,6 +43,25 @@ internal sealed unsafe class Atlas
         return RegionOf(page, x, y, pixels.Width, pixels.Height, isShrunk: false);
     }
 
+    /// <summary>A picture drawn on the card, copied there without a trip through memory.</summary>
+    public Region Add(Surface picture)
+    {
+        var (page, x, y) = Place(picture.Width, picture.Height);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, picture.Framebuffer);
+        Copy(
+            picture.X,
+            picture.Y,
+            picture.X + picture.Width,
+            picture.Y + picture.Height,
+            page,
+            x,
+            y,
+            picture.Width,
+            picture.Height
+        );
+        return RegionOf(page, x, y, picture.Width, picture.Height, isShrunk: false);
+    }
+
     /// <summary>A copy of a picture at another size, made on the card.</summary>
     public Region Shrink(Region from, int width, int height)
     {
@@ -50,25 +69,9 @@ internal sealed unsafe class Atlas
         var source = from.Texture;
         var size = new Vector2(source.Width, source.Height);
         var (min, end) = (Vector2.Round(from.Uv.Min * size - Half), Vector2.Round(from.Uv.Max * size + Half));
-        if (_reading == 0)
-            (_reading, _writing) = (Gl.Create(Gl.GenFramebuffers), Gl.Create(Gl.GenFramebuffers));
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, _reading);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, Reading);
         Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColorAttachment, Gl.Texture2D, source.Name, 0);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, _writing);
-        Gl.FramebufferTexture2D(Gl.DrawFramebuffer, Gl.ColorAttachment, Gl.Texture2D, page.Texture.Name, 0);
-        Gl.Switch(Gl.ScissorTest, false);
-        Gl.BlitFramebuffer(
-            (int)min.X,
-            (int)min.Y,
-            (int)end.X,
-            (int)end.Y,
-            x,
-            y,
-            x + width,
-            y + height,
-            Gl.ColorBit,
-            Gl.Linear
-        );
+        Copy((int)min.X, (int)min.Y, (int)end.X, (int)end.Y, page, x, y, width, height);
         return RegionOf(page, x, y, width, height, isShrunk: true);
     }
 
@@ -91,6 +94,31 @@ internal sealed unsafe class Atlas
         _pages.Clear();
         _shelves.Clear();
         (_page, Bytes) = (null, 0);
+    }
+
+    private uint Reading => _reading == 0 ? _reading = Gl.Create(Gl.GenFramebuffers) : _reading;
+
+    // From what is bound for reading, filtered when the size changes.
+    private void Copy(int left, int bottom, int right, int top, Page page, int x, int y, int width, int height)
+    {
+        if (_writing == 0)
+            _writing = Gl.Create(Gl.GenFramebuffers);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, _writing);
+        Gl.FramebufferTexture2D(Gl.DrawFramebuffer, Gl.ColorAttachment, Gl.Texture2D, page.Texture.Name, 0);
+        Gl.Switch(Gl.ScissorTest, false);
+        var isSameSize = (right - left, top - bottom) == (width, height);
+        Gl.BlitFramebuffer(
+            left,
+            bottom,
+            right,
+            top,
+            x,
+            y,
+            x + width,
+            y + height,
+            Gl.ColorBit,
+            isSameSize ? Gl.Nearest : Gl.Linear
+        );
     }
 
     // From the middle of the first texel to the middle of the last, so that no neighbour bleeds in.

@@ -11,6 +11,12 @@ internal static class HalfOctaves
     /// <summary>The fewest texels to the pixel that a picture is painted with: a large one, which is not oversampled.</summary>
     public const float LeastDetail = 0.9f;
 
+    /// <summary>
+    /// The levels down to a size with a quarter of the texels: enough to show for a moment in the place of the size
+    /// that is painted, at a quarter of its memory.
+    /// </summary>
+    public const int QuarterLevels = 2;
+
     /// <summary>The level with one texel to the logical pixel.</summary>
     private const int NaturalLevel = 10;
 
@@ -29,18 +35,6 @@ internal static class HalfOctaves
         var level = Math.Min(MathF.Ceiling(2 * MathF.Log2(wanted)), MathF.Floor(2 * MathF.Log2(LargestSide / side)));
         return Math.Clamp((int)(level + NaturalLevel), 0, Count - 1);
     }
-
-    /// <summary>
-    /// Whether a size of the sprite has at least the fewest texels that it may be drawn from at that density, or as
-    /// many as its largest size has.
-    /// </summary>
-    public static bool IsEnough(Region? region, Sprite sprite, float density) =>
-        region is not null
-        && region.Width
-            >= Math.Min(
-                MathF.Floor(sprite.Size.X * density * LeastDetail),
-                Side(sprite.Size.X, Level(sprite, density))
-            );
 
     /// <summary>In texels.</summary>
     public static int Side(float logical, int level) =>

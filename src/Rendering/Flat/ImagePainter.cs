@@ -25,7 +25,10 @@ internal sealed class ImagePainter(SpriteStore sprites, Shortfall shortfall)
             var share = growth ?? 1;
             region = growth is null ? sprites.Show(sprite, density) : sprites.ShowOnScreen(sprite, density, share);
             // A picture that springs past its size is drawn from its settled size meanwhile.
-            if (share >= SpriteStore.HalfGrown && !HalfOctaves.IsEnough(region, sprite, density / Math.Max(1, share)))
+            if (
+                share >= SpriteStore.HalfGrown
+                && (region is null || IsSoft(region, sprite, box, pen.Density / Math.Max(1, share)))
+            )
                 shortfall.MissPicture(image);
             if (region is null)
                 return;
@@ -40,6 +43,21 @@ internal sealed class ImagePainter(SpriteStore sprites, Shortfall shortfall)
             pen.FillSoftly(Shown(image, box), color);
         else
             Cut(pen, box, Shown(image, box), region?.Texture, uv, color);
+    }
+
+    /// <summary>
+    /// Whether the texels that the picture's quads take from its page are fewer than the pixels that they cover, and
+    /// than its largest size has. A sliced picture is judged by its rim, since only its middle stretches.
+    /// </summary>
+    /// <param name="density">The pixels that one unit of the image's space covers, at most once it has settled.</param>
+    private static bool IsSoft(Region region, Sprite sprite, Rect box, float density)
+    {
+        // The quads run from the middle of the first texel to the middle of the last.
+        var texels = region.Uv.Size * new Vector2(region.Texture.Width, region.Texture.Height) + Vector2.One;
+        var covered = density * (sprite.Border == default ? box.Size : sprite.Size * BorderScale(sprite.Border, box));
+        var least = covered * HalfOctaves.LeastDetail;
+        var largest = HalfOctaves.Side(sprite.Size.X, HalfOctaves.Level(sprite, float.PositiveInfinity));
+        return texels.X * texels.Y < MathF.Floor(least.X) * MathF.Floor(least.Y) && texels.X < largest;
     }
 
     private static Rect Box(Image image)

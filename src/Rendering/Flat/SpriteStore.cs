@@ -4,120 +4,87 @@ namespace Velmora.Rendering;
 /// The pixels of sprites, each painted in the half-octave size at which it is shown; until that is done, the nearest
 /// size that exists shows in its place. A size that is wanted only for a moment is not painted at all.
 /// </summary>
-internal sealed class SpriteStore(Workshop painter, PortraitStudio studio, Making making)
+internal sealed class SpriteStore
 {
-    /// <summary>
-    /// The levels between the size of a large picture that is made ahead and its draft, which is all that is painted of
-    /// it then: a quarter of its texels. Its own size is painted at once when it is first shown, and the draft shows for
-    /// that frame or two.
-    /// </summary>
-    private const int DraftLevels = 2;
-
     /// <summary>
     /// The share of its settled size from which a picture of the screen is drawn in full as it springs open. A popup
     /// passes it in its fourth frame; before that, it is too small and quick to tell.
     /// </summary>
     public const float HalfGrown = 0.5f;
 
-    /// <summary>
-    /// In texels: a picture of the screen this small is made in the frame that wants it, as letters are. A sparkle
-    /// that twinkles would otherwise never be shown in its own size.
-    /// </summary>
+    /// <summary>In texels: a picture of the screen this small is painted sooner than another size stands in for it.</summary>
     private const int TinySide = 128;
 
+    private readonly Workshop _painter;
+    private readonly Making _making;
+    private readonly PortraitQueue _portraits;
     private readonly Atlas _atlas = new();
-    private readonly Queue<Sitting> _sittings = new();
     private Dictionary<Sprite, SpriteSizes> _sprites = [];
 
     // What is painted on this thread goes on the card at once, so the next picture can be painted in the same bytes.
     private byte[] _painting = [];
 
+    public SpriteStore(Workshop painter, PortraitStudio studio, Making making)
+    {
+        (_painter, _making) = (painter, making);
+        _portraits = new(studio, making);
+    }
+
+    /// <summary>Whether no portrait waits to be taken.</summary>
+    public bool HasNoPortraitsWaiting => _portraits.IsEmpty;
+
     /// <summary>While true, every size is painted as soon as it is asked for, so that the frame is exact.</summary>
     public bool IsThorough { get; set; }
 
     /// <summary>
-    /// Gives what to draw the sprite from in this frame, and has its own size painted unless it is wanted only for a
-    /// moment. A larger size, or the next smaller one, shows in its place until then, but a shrunk copy does not wait.
+    /// Gives what to draw a sprite of the world from in this frame. Its own size is painted on a worker once it has
+    /// been wanted for a while, or at once when what is there does not fit; what is there shows meanwhile.
     /// </summary>
     /// <param name="density">The pixels that one logical pixel of the sprite covers.</param>
     /// <returns>Null while no size of it exists yet.</returns>
-    public Region? Show(Sprite sprite, float density)
-    {
-        var (sizes, level) = (SizesOf(sprite), HalfOctaves.Level(sprite, density));
-        var wanted = sizes.Regions[level];
-        if (wanted is { IsShrunk: false })
-            return Shown(wanted);
-        var near = wanted is null ? sizes.Nearest(level) : level;
-        var canWait = wanted is null && near >= Math.Max(0, level - 1) && !sizes.Regions[near]!.IsShrunk && !IsThorough;
-        if (!sizes.IsOrdered[level] && (!canWait || sizes.Settling.WantAndHasSettled(level)))
-            Order(sprite, sizes, level, isUrgent: true);
-        return near < 0 ? null : Shown(sizes.Regions[near]!);
-    }
+    public Region? Show(Sprite sprite, float density) => Find(sprite, density, growth: 1, Place.World);
 
     /// <summary>
-    /// Gives what to draw a picture of the screen from, as <see cref="Show"/> does. One that would show blank, from a
-    /// shrunk copy or from a size more than one smaller is made in this frame, and so is a tiny one in every size, as
-    /// letters are; one that grows by itself shows the size before until its own has settled, as in the world.
+    /// Gives what to draw a picture or letter of the screen from. Where its own size is not there, the size it settles
+    /// in does once it is half grown, and otherwise the best size there if it fits. Failing those it is made in this
+    /// frame if the frame's budget allows, or if nothing of it is there at all; a spring orders only the size that it
+    /// settles in, never one that it passes through.
     /// </summary>
     /// <param name="growth">The share of its settled size at which it is drawn.</param>
-    public Region? ShowOnScreen(Sprite sprite, float density, float growth)
-    {
-        var (sizes, level) = (SizesOf(sprite), HalfOctaves.Level(sprite, density));
-        if (sizes.Regions[level] is { IsShrunk: false } exact)
-            return Shown(exact);
-        if (IsThorough)
-            return Show(sprite, density);
-        if (growth != 1)
-            return Springing(sprite, sizes, density, growth);
-        if (sprite is PaintedSprite && IsTiny(sprite, level))
-            return Shown(MakeNow(sprite, sizes, level));
-        var shown = Show(sprite, density);
-        return HalfOctaves.IsEnough(shown, sprite, density) || CanStandIn(shown, sprite, level)
-            ? shown
-            : Shown(MakeNow(sprite, sizes, level));
-    }
+    public Region? ShowOnScreen(Sprite sprite, float density, float growth) =>
+        Find(sprite, density, growth, Place.Screen);
 
     /// <summary>
-    /// Has a sprite painted that was never asked for, when there is time. A large one gets only its draft, since most
-    /// screens made ahead are never opened.
+    /// As <see cref="ShowOnScreen"/>, for a letter: so small that it is painted sooner than waited for, even when the
+    /// frame is to be exact. It never shows blank.
     /// </summary>
-    public void Prepare(PaintedSprite sprite, float density)
+    public Region ShowLetter(PaintedSprite sprite, float density, float growth) =>
+        Find(sprite, density, growth, Place.Letter)!;
+
+    /// <summary>
+    /// Has a sprite made that is not shown yet, when there is time, and keeps it while it is asked for. A large picture
+    /// gets only a quarter of its texels, since most screens made ahead are never opened; a portrait gets its own
+    /// size, since it cannot be taken in the frame that wants it.
+    /// </summary>
+    public void Prepare(Sprite sprite, float density)
     {
-        if (density <= 0 || _sprites.ContainsKey(sprite))
+        if (density <= 0)
             return;
         var (sizes, level) = (SizesOf(sprite), HalfOctaves.Level(sprite, density));
-        if (Atlas.IsAlone(HalfOctaves.Side(sprite.Size.X, level), HalfOctaves.Side(sprite.Size.Y, level)))
-            level = Math.Max(0, level - DraftLevels);
-        Order(sprite, sizes, level, isUrgent: false);
-    }
-
-    /// <summary>Paints a picture so small that it is painted sooner than it is waited for, unless it is there.</summary>
-    public Region ShowAtOnce(PaintedSprite sprite, float density)
-    {
-        var (sizes, level) = (SizesOf(sprite), HalfOctaves.Level(sprite, density));
-        return Shown(sizes.Regions[level] is { IsShrunk: false } region ? region : MakeNow(sprite, sizes, level));
-    }
-
-    /// <summary>Takes the waiting portraits whose meshes are ready, but no more than that many.</summary>
-    public void ShootPortraits(int most)
-    {
-        for (var waiting = _sittings.Count; waiting > 0 && most > 0; waiting--)
-        {
-            var sitting = _sittings.Dequeue();
-            var (sprite, parts, sizes, level) = sitting;
-            // Shot meanwhile, as the interface could not wait for it.
-            if (sizes.Regions[level] is { IsShrunk: false })
-                continue;
-            if (studio.IsReady(parts))
+        if (sprite is PaintedSprite && Atlas.IsAlone(Side(sprite, level).X, Side(sprite, level).Y))
+            level = Math.Max(0, level - HalfOctaves.QuarterLevels);
+        for (var at = level; at < HalfOctaves.Count; at++)
+            if (sizes.Regions[at] is { IsShrunk: false } made)
             {
-                sizes.Regions[level] = _atlas.Add(studio.Shoot(sprite, parts, Side(sprite, level).X));
-                making.Shot();
-                most--;
+                made.Page.LastShown = Time.Real;
+                return;
             }
-            else
-                _sittings.Enqueue(sitting);
-        }
+        if (!sizes.HasFrom(level))
+            Order(sprite, sizes, level, isUrgent: false);
     }
+
+    /// <summary>Takes the waiting portraits whose meshes are ready: within the frame's budget, or all of them.</summary>
+    public void ShootPortraits(bool isAll) => _portraits.Shoot(_atlas, isAll);
 
     /// <summary>
     /// Forgets everything once the atlas has spent its budget, or when a scene has gone with all that only it showed.
@@ -132,7 +99,7 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio, Makin
         }
         _atlas.Clear();
         _sprites = [];
-        _sittings.Clear();
+        _portraits.Clear();
         return true;
     }
 
@@ -145,63 +112,120 @@ internal sealed class SpriteStore(Workshop painter, PortraitStudio studio, Makin
     private static (int X, int Y) Side(Sprite sprite, int level) =>
         (HalfOctaves.Side(sprite.Size.X, level), HalfOctaves.Side(sprite.Size.Y, level));
 
-    // As a size that is still to be painted may be, for a while.
-    private static bool CanStandIn(Region? shown, Sprite sprite, int level) =>
-        shown is { IsShrunk: false } && shown.Width >= Side(sprite, Math.Max(0, level - 1)).X;
+    // The one path of every sprite: its own size; once half grown, the size it settles in; the best size there, if it
+    // fits; and otherwise, on the screen, made within the frame's budget.
+    private Region? Find(Sprite sprite, float density, float growth, Place place)
+    {
+        var (sizes, level) = (SizesOf(sprite), HalfOctaves.Level(sprite, density));
+        if (sizes.Regions[level] is { IsShrunk: false } exact)
+            return Shown(exact);
+        var (isSpringing, isHalfGrown) = (growth != 1, growth >= HalfGrown);
+        var settled = isSpringing ? HalfOctaves.Level(sprite, density / growth) : level;
+        if (isSpringing && isHalfGrown && sizes.Regions[settled] is { IsShrunk: false } settling)
+            return Shown(settling);
+        if (IsThorough)
+            return place == Place.Letter
+                ? Shown(MakeNow(sprite, sizes, level))
+                : OrderAndShow(sprite, sizes, level, sizes.Best(level));
+        if (isSpringing && !sizes.Has(settled))
+            Order(sprite, sizes, settled, isUrgent: true);
+        // A letter or a tiny picture of a settled screen is made at once while the budget allows: a sparkle that
+        // twinkles would otherwise never show in its own size.
+        var isSmall = place == Place.Letter || place == Place.Screen && IsTiny(sprite, level);
+        if (isSmall && !isSpringing && CanMakeNow(sprite, level))
+            return Shown(MakeNow(sprite, sizes, level));
+        var best = sizes.Best(level);
+        var fits = isHalfGrown ? Fitness.Fits(best, sprite, density / Math.Max(1, growth)) : best is not null;
+        // A settled screen is drawn at one size, so its own is ordered at once; the world's sizes come and go.
+        if (fits)
+            return isSpringing ? Shown(best!)
+                : place == Place.World ? Settle(sprite, sizes, level, best!)
+                : OrderAndShow(sprite, sizes, level, best)!;
+        if (place == Place.World)
+            return OrderAndShow(sprite, sizes, level, best);
+        // Below half grown only a picture with nothing there is made, in the small size that it passes through. One
+        // with nothing there is never left blank: if the budget has no room for its size, a quarter of it is made.
+        var made = isHalfGrown ? settled : level;
+        if (CanMakeNow(sprite, made))
+            return Shown(MakeNow(sprite, sizes, made));
+        if (best is null)
+            return Shown(MakeNow(sprite, sizes, Math.Max(0, made - HalfOctaves.QuarterLevels)));
+        OrderAndShow(sprite, sizes, made, best);
+        return Shown(sprite is PaintedSprite && isHalfGrown ? AwaitPainter(sizes, made) ?? best : best);
+    }
 
-    private static bool IsTiny(Sprite sprite, int level) =>
-        Math.Max(Side(sprite, level).X, Side(sprite, level).Y) <= TinySide;
+    // What fits meanwhile shows while its own size settles, so that a size wanted only for a moment is never painted.
+    private Region Settle(Sprite sprite, SpriteSizes sizes, int level, Region best)
+    {
+        if (sizes.Settling.WantAndHasSettled(level) && !sizes.Has(level))
+            Order(sprite, sizes, level, isUrgent: true);
+        return Shown(best);
+    }
+
+    private Region? OrderAndShow(Sprite sprite, SpriteSizes sizes, int level, Region? best)
+    {
+        if (!sizes.Has(level))
+            Order(sprite, sizes, level, isUrgent: true);
+        return best is null ? null : Shown(best);
+    }
+
+    // A picture of a half-open screen that is too large for what is left of the frame's budget is waited for from the
+    // painter, which has had it since the spring began or the picture first showed, rather than drawn soft.
+    private Region? AwaitPainter(SpriteSizes sizes, int level)
+    {
+        _painter.DeliverUntil(() => sizes.Regions[level] is { IsShrunk: false });
+        return sizes.Regions[level] is { IsShrunk: false } painted ? painted : null;
+    }
 
     private SpriteSizes SizesOf(Sprite sprite) =>
         _sprites.TryGetValue(sprite, out var sizes) ? sizes : _sprites[sprite] = new();
 
     private void Order(Sprite sprite, SpriteSizes sizes, int level, bool isUrgent)
     {
-        sizes.IsOrdered[level] = true;
-        if (sprite is PaintedSprite painted)
-            painter.Order(
-                () => Pixels.Paint(painted, Side(painted, level).X, Side(painted, level).Y),
-                pixels =>
-                {
-                    if (sizes.Regions[level] is not { IsShrunk: false })
-                        sizes.Regions[level] = _atlas.Add(pixels);
-                },
-                isUrgent
-            );
-        else if (sprite is PortraitSprite portrait)
-            EngineLog.Guard(() => _sittings.Enqueue(new(portrait, studio.Pose(portrait), sizes, level)));
-    }
-
-    // A picture that is being painted is waited for; a portrait is shot at once, with its meshes if they are not ready.
-    // What is ordered of either is not made again when it comes.
-    private Region MakeNow(Sprite sprite, SpriteSizes sizes, int level)
-    {
-        if (sprite is PaintedSprite && sizes.IsOrdered[level])
-            painter.DeliverUntil(() => sizes.Regions[level] is { IsShrunk: false });
-        if (sizes.Regions[level] is { IsShrunk: false } painted)
-            return painted;
-        var (width, height) = Side(sprite, level);
-        sizes.IsOrdered[level] = true;
         if (sprite is PortraitSprite portrait)
         {
-            making.Shot();
-            return sizes.Regions[level] = _atlas.Add(studio.ShootNow(portrait, width));
+            _portraits.Order(portrait, sizes, level, isUrgent);
+            return;
         }
-        making.Painted(width, height);
+        var (painted, (width, height)) = ((PaintedSprite)sprite, Side(sprite, level));
+        sizes.Orders[level] = _painter.Order(
+            () => Pixels.Paint(painted, width, height),
+            pixels =>
+            {
+                if (sizes.Regions[level] is not { IsShrunk: false })
+                    sizes.Regions[level] = _atlas.Add(pixels);
+            },
+            isUrgent
+        );
+    }
+
+    private static bool IsTiny(Sprite sprite, int level) =>
+        sprite is PaintedSprite && Math.Max(Side(sprite, level).X, Side(sprite, level).Y) <= TinySide;
+
+    private bool CanMakeNow(Sprite sprite, int level) =>
+        sprite is PortraitSprite portrait
+            ? _portraits.CanShootNow(portrait)
+            : _making.HasRoomFor((long)Side(sprite, level).X * Side(sprite, level).Y);
+
+    // A picture that the painter has in hand is waited for, and one that it has not begun is taken back and painted
+    // here; a portrait is taken at once, with its meshes if they are not ready.
+    private Region MakeNow(Sprite sprite, SpriteSizes sizes, int level)
+    {
+        var (width, height) = Side(sprite, level);
+        if (sprite is PortraitSprite portrait)
+            return sizes.Regions[level] = _atlas.Add(_portraits.ShootNow(portrait, width));
+        if (sizes.Orders[level] is { } order && !order.TakeBack())
+            _painter.DeliverUntil(() => sizes.Regions[level] is { IsShrunk: false });
+        if (sizes.Regions[level] is { IsShrunk: false } painted)
+            return painted;
+        _making.Painted(width, height);
         return sizes.Regions[level] = _atlas.Add(Pixels.Paint((PaintedSprite)sprite, width, height, ref _painting));
     }
 
-    // One that springs into sight has the size in which it settles ordered at once and, from half of that, is drawn
-    // from it, made in this frame if it is not there yet.
-    private Region? Springing(Sprite sprite, SpriteSizes sizes, float density, float growth)
+    private enum Place
     {
-        var (shown, settled) = (Show(sprite, density), HalfOctaves.Level(sprite, density / growth));
-        if (sizes.Regions[settled] is not { IsShrunk: false } && !sizes.IsOrdered[settled])
-            Order(sprite, sizes, settled, isUrgent: true);
-        return growth < HalfGrown || HalfOctaves.IsEnough(shown, sprite, density / Math.Max(1, growth))
-            ? shown
-            : Shown(MakeNow(sprite, sizes, settled));
+        World,
+        Screen,
+        Letter,
     }
-
-    private sealed record Sitting(PortraitSprite Sprite, List<MeshRenderer> Parts, SpriteSizes Sizes, int Level);
 }

@@ -5,7 +5,8 @@ internal sealed class TextPainter(SpriteStore sprites)
 {
     private readonly Dictionary<(Font, char, bool IsBold, bool IsOutline), Letter?> _letters = [];
 
-    public void Draw(Text text, in Pen pen, float alpha)
+    /// <param name="growth">For a text of the screen, the share of its settled size at which it is drawn.</param>
+    public void Draw(Text text, in Pen pen, float alpha, float growth)
     {
         var layout = text.Layout;
         if (text.OutlineColor.A > 0)
@@ -13,12 +14,12 @@ internal sealed class TextPainter(SpriteStore sprites)
             // The outline lies under the letters too, and would darken them as they fade if it did not go sooner.
             var outline = text.OutlineColor.WithAlpha(text.OutlineColor.A * alpha * alpha).Premultiplied();
             foreach (ref readonly var glyph in layout.Glyphs)
-                Draw(text.Font, glyph, layout.FontSize, pen, outline, isOutline: true);
+                Draw(text.Font, glyph, layout.FontSize, pen, outline, isOutline: true, growth);
         }
         foreach (ref readonly var glyph in layout.Glyphs)
         {
             var color = (glyph.Style.Color ?? text.Color).WithAlpha(alpha).Premultiplied();
-            Draw(text.Font, glyph, layout.FontSize, pen, color, isOutline: false);
+            Draw(text.Font, glyph, layout.FontSize, pen, color, isOutline: false, growth);
             if (glyph.Style.Underlined)
                 pen.Fill(Underline(glyph, layout.FontSize), null, default, color);
         }
@@ -27,14 +28,14 @@ internal sealed class TextPainter(SpriteStore sprites)
     private static Rect Underline(in Glyph glyph, float size) =>
         new(glyph.Origin - new Vector2(0, size * 0.17f), glyph.Origin + new Vector2(glyph.Advance, size * -0.09f));
 
-    private void Draw(Font font, in Glyph glyph, float size, in Pen pen, Vector4 color, bool isOutline)
+    private void Draw(Font font, in Glyph glyph, float size, in Pen pen, Vector4 color, bool isOutline, float growth)
     {
         var key = (font, glyph.Character, glyph.Style.Bold, isOutline);
         if (!_letters.TryGetValue(key, out var letter))
             _letters[key] = letter = Letter.Create(font, glyph.Character, glyph.Style.Bold, isOutline);
         if (letter is null)
             return;
-        var region = sprites.ShowAtOnce(letter.Sprite, pen.Density * size / Letter.Size);
+        var region = sprites.ShowLetter(letter.Sprite, pen.Density * size / Letter.Size, growth);
         var area = new Rect(glyph.Origin + letter.Bounds.Min * size, glyph.Origin + letter.Bounds.Max * size);
         pen.Fill(area, region.Texture, region.Uv, color);
     }

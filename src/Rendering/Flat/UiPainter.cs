@@ -76,7 +76,7 @@ internal sealed class UiPainter(QuadBatch quads, SpriteStore sprites, Shortfall 
         if (item.Graphic is Image image)
             _images.Draw(image, pen, alpha, item.IsInWorld ? null : item.Growth);
         else if (item.Graphic is Text text)
-            _texts.Draw(text, pen, alpha);
+            _texts.Draw(text, pen, alpha, item.IsInWorld ? 1 : item.Growth);
     }
 
     private void Clip(Surface surface, Rect clip)

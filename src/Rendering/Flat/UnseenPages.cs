@@ -6,9 +6,6 @@ namespace Velmora.Rendering;
 /// </summary>
 internal static class UnseenPages
 {
-    /// <summary>The levels between a size that is let go and its shrunk copy: a quarter of its texels.</summary>
-    private const int ShrunkLevels = 2;
-
     /// <summary>One page at a time, which is seldom more than one.</summary>
     public static void LetGoOfOne(Atlas atlas, Dictionary<Sprite, SpriteSizes> sprites)
     {
@@ -31,10 +28,10 @@ internal static class UnseenPages
                 if (sizes.Regions[level] is { } region && region.Page == page)
                 {
                     sizes.Regions[level] = null;
-                    sizes.IsOrdered[level] = false;
+                    sizes.Orders[level] = null;
                     (lost, lostLevel) = (region, level);
                 }
-            var shrunk = lostLevel - ShrunkLevels;
+            var shrunk = lostLevel - HalfOctaves.QuarterLevels;
             if (lost is not null && shrunk >= 0 && !sizes.HasAny)
                 sizes.Regions[shrunk] = atlas.Shrink(
                     lost,

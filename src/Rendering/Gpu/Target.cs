@@ -36,6 +36,15 @@ internal sealed unsafe class Target : IDisposable
         return target = new(width, height, multisampled);
     }
 
+    /// <summary>Keeps the target if it is at least that large, and otherwise replaces it with one of that size.</summary>
+    public static Target AtLeast(ref Target? target, int width, int height, bool multisampled = false)
+    {
+        if (target?.Surface.Width >= width && target.Surface.Height >= height)
+            return target;
+        target?.Dispose();
+        return target = new(width, height, multisampled);
+    }
+
     public void BindSamples() => Gl.BindTexture(Gl.Texture2DMultisample, _color);
 
     public void Dispose()

@@ -2,8 +2,7 @@ namespace Velmora.Rendering;
 
 /// <summary>
 /// The meshes and material textures on the card. Asking for one that is not there yet has it made; one that nobody has
-/// asked for in a long while, such as the scenery of a sea left behind, is let go. What is ordered and then made at once
-/// is not made twice.
+/// asked for in a long while, such as the scenery of a sea left behind, is let go. Nothing is made twice.
 /// </summary>
 internal sealed class MeshStore(Workshop modeller, Workshop painter, Making making)
 {
@@ -27,20 +26,23 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
         return mesh is not null && texture is not null;
     }
 
-    /// <summary>Makes the renderer's mesh and texture on this thread, unless they are there already.</summary>
+    /// <summary>
+    /// Has the renderer's mesh and texture by the time it returns: what a worker has in hand is waited for, and what it
+    /// has not begun is taken back and made on this thread.
+    /// </summary>
     public void MakeNow(MeshRenderer renderer)
     {
         TryFind(renderer, out _, out _);
         var mesh = _meshes[renderer.Mesh];
-        if (mesh.Thing is null)
+        if (IsLeftToThisThread(mesh, modeller))
         {
             mesh.Thing = new(new MeshData(renderer.Mesh.Build()));
             making.Built();
         }
-        if (renderer.Material.Texture is { } sprite && _textures[sprite] is { Thing: null } texture)
+        if (renderer.Material.Texture is { } sprite && IsLeftToThisThread(_textures[sprite], painter))
         {
             var (width, height) = ((int)sprite.Size.X, (int)sprite.Size.Y);
-            texture.Thing = Texture.Tiled(Pixels.Paint(sprite, width, height));
+            _textures[sprite].Thing = Texture.Tiled(Pixels.Paint(sprite, width, height));
             making.Painted(width, height);
         }
     }
@@ -68,19 +70,31 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
             }
     }
 
+    // One that the worker could not make is made here, where its fault shows.
+    private static bool IsLeftToThisThread<T>(Made<T> made, Workshop workshop)
+        where T : class
+    {
+        if (made.Thing is not null)
+            return false;
+        if (made.Ticket!.TakeBack())
+            return true;
+        workshop.DeliverUntil(() => made.Thing is not null);
+        return made.Thing is null;
+    }
+
     private Made<GpuMesh> Order(Mesh mesh, bool isUrgent)
     {
         var made = _meshes[mesh] = new();
-        modeller.Order(() => new MeshData(mesh.Build()), data => made.Thing ??= new(data), isUrgent);
+        made.Ticket = modeller.Order(() => new MeshData(mesh.Build()), data => made.Thing = new(data), isUrgent);
         return made;
     }
 
     private Made<Texture> Order(PaintedSprite sprite, bool isUrgent)
     {
         var made = _textures[sprite] = new();
-        painter.Order(
+        made.Ticket = painter.Order(
             () => Pixels.Paint(sprite, (int)sprite.Size.X, (int)sprite.Size.Y),
-            pixels => made.Thing ??= Texture.Tiled(pixels),
+            pixels => made.Thing = Texture.Tiled(pixels),
             isUrgent
         );
         return made;
@@ -92,5 +106,6 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
     {
         public T? Thing { get; set; }
         public double LastAsked { get; set; }
+        public Workshop.Ticket? Ticket { get; set; }
     }
 }

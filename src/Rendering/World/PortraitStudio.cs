@@ -12,22 +12,27 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
 
     private static readonly Quaternion FromTheFront = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
 
-    /// <summary>Builds the model and has its meshes made.</summary>
-    public List<MeshRenderer> Pose(PortraitSprite sprite)
+    // Kept from one picture to the next and grown to the largest, each picture taken in a corner of them: made anew
+    // for every size, they cost more than the picture.
+    private Target? _samples;
+    private Target? _picture;
+
+    /// <summary>Builds the model and has its meshes made, at once or when there is time.</summary>
+    public List<MeshRenderer> Pose(PortraitSprite sprite, bool isUrgent)
     {
         var turntable = new SceneObject("Turntable") { LocalEulerAngles = sprite.Turn };
         var parts = turntable
             .AddChild(sprite.BuildModel())
             .FindAllInChildren<MeshRenderer>()
             .FindAll(part => part.Enabled);
-        IsReady(parts);
+        foreach (var part in parts)
+            store.TryFind(part, out _, out _, isUrgent);
         return parts;
     }
 
-    /// <summary>Poses the model and takes its picture in this frame, making whatever of it is not ready.</summary>
-    public Pixels ShootNow(PortraitSprite sprite, int size)
+    /// <summary>Takes the picture of a posed model in this frame, making whatever of it is not ready.</summary>
+    public Surface ShootNow(PortraitSprite sprite, List<MeshRenderer> parts, int size)
     {
-        var parts = Pose(sprite);
         parts.ForEach(store.MakeNow);
         return Shoot(sprite, parts, size);
     }
@@ -35,19 +40,24 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
     public bool IsReady(List<MeshRenderer> parts) =>
         parts.Count(part => store.TryFind(part, out _, out _)) == parts.Count;
 
-    public Pixels Shoot(PortraitSprite sprite, List<MeshRenderer> parts, int size)
+    /// <summary>The picture stays on the card, to be copied before another is taken.</summary>
+    public Surface Shoot(PortraitSprite sprite, List<MeshRenderer> parts, int size)
     {
-        using var samples = new Target(size, size, multisampled: true);
-        using var picture = new Target(size, size);
+        var samples = Target.AtLeast(ref _samples, size, size, multisampled: true).Surface with
+        {
+            Width = size,
+            Height = size,
+        };
+        var picture = Target.AtLeast(ref _picture, size, size).Surface with { Width = size, Height = size };
         // A picture taken in the middle of a frame may find the screen's clipping on.
         Gl.Switch(Gl.ScissorTest, false);
-        samples.Surface.Clear(Color.Clear);
+        samples.Clear(Color.Clear);
         var outline = sprite.Size.X * sprite.Outline;
         var margin = 2 + 1.6f * parts.Select(part => part.Material.Outline).Append(outline).Max();
         painter.Begin(parts, Frame(parts, sprite.Size / 2, margin), Grade.Neutral, outline, swayTime: 0);
         painter.Draw();
-        samples.Surface.CopyTo(picture.Surface);
-        return picture.Surface.Read();
+        samples.CopyTo(picture);
+        return picture;
     }
 
     // Beams and halos may run out of the picture; only a model with nothing solid is framed by them.

@@ -18,9 +18,12 @@ internal static class BenchCommand
             DefaultValueFactory = _ => LateGame.Zone,
         };
         Option<Session.Part?> session = new("--session") { Hidden = true };
-        var command = new Command("bench", "Measures frame times, start-up and memory.") { zone, session };
+        Option<string> opening = new("--opening") { Hidden = true };
+        var command = new Command("bench", "Measures frame times, start-up and memory.") { zone, session, opening };
         command.SetAction(given =>
-            given.GetValue(session) is { } part ? Session.Play(part) : Run(given.GetValue(zone))
+            given.GetValue(session) is { } part ? Session.Play(part)
+            : given.GetValue(opening) is { } name ? OpeningFrames.Play(name)
+            : Run(given.GetValue(zone))
         );
         return command;
     }
@@ -30,6 +33,7 @@ internal static class BenchCommand
         VirtualDisplay.Ensure();
         var program = ProgramRun.Measure(zone);
         var window = MeasureWindow(zone);
+        var opening = OpeningFrames.Measure();
         var logicFrameMs = MeasureLogic(zone);
         var growthPercent = MeasureGrowth(zone);
         var session = SessionRun.Measure();
@@ -40,6 +44,8 @@ internal static class BenchCommand
                 yardFrameMs = Math.Round(window.Yard, 2),
                 diveFrameMs = Math.Round(window.Dive, 2),
                 diveFrameP99Ms = Math.Round(window.DiveP99, 2),
+                openingFrameRatio = Math.Round(opening.Ratio, 2),
+                openingScreen = opening.Screen,
                 logicFrameMs = Math.Round(logicFrameMs, 3),
                 bytesPerFrame = (long)Math.Ceiling(window.Bytes),
                 startSeconds = Math.Round(program.StartSeconds, 2),
@@ -48,7 +54,7 @@ internal static class BenchCommand
                 sessionPeakMegabytes = Math.Round(session.PeakMegabytes, 1),
                 sessionGrowthPercent = Math.Round(session.GrowthPercent, 1),
             },
-            program.Errors + session.Errors
+            program.Errors + opening.Errors + session.Errors
         );
     }
 

@@ -6,8 +6,8 @@ namespace Velmora.Playtest;
 
 /// <summary>
 /// Opens every screen as a player does and holds its ordinary frames against the complete draw: each must be whole
-/// half a second after the tap, draw no picture below its size once it has sprung half open, and leave no mesh out.
-/// Each screen gets a process of its own, for its window.
+/// half a second after the tap, draw no picture below its size once it has sprung half open, leave no mesh out, and
+/// make no more itself than a frame's budget. Each screen gets a process of its own, for its window.
 /// </summary>
 internal static class FramesCommand
 {

@@ -56,6 +56,23 @@ internal sealed record Opening(string Name, Action<Player> LeadUp, Action<Player
             ),
         ];
 
+    /// <summary>
+    /// From the yard, opens the screen at first and again after it has gone long unseen; the watch taps it open and
+    /// looks on.
+    /// </summary>
+    public void Play(Player player, Action watch)
+    {
+        player.WaitForYard().Wait(1);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            LeadUp(player);
+            watch();
+            Leave(player);
+            if (pass == 0)
+                player.Wait(1).WaitLongUnseen();
+        }
+    }
+
     public static void Stock(SaveFolder save)
     {
         ProgressShots.Explorer(save);

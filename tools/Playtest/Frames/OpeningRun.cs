@@ -1,10 +1,10 @@
-using System.Diagnostics;
 using Velmora.Rendering;
 using ZelkorNavigation;
 using Filmed = (
     byte[] Pixels,
     string[] ShortPictures,
     int MissingMeshes,
+    string OverBudget,
     (string Name, int X, int Y, int Width, int Height)[] Pictures
 );
 
@@ -17,19 +17,11 @@ namespace Velmora.Playtest;
 /// </summary>
 internal static class OpeningRun
 {
-    /// <summary>Longer than the sprite store keeps a page that goes unseen.</summary>
-    public const float UnseenSeconds = 100;
-
     /// <summary>The frames of an opening that are looked at, counted from the tap.</summary>
     public const int Frames = 60;
 
     private const int Width = Screen.Width / 2;
     private const int Height = Screen.Height / 2;
-
-    /// <summary>A frame in which the unseen time passes: coarse, since nothing is looked at, but drawn all the same.</summary>
-    private const float UnseenStep = 0.25f;
-
-    private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1 / 60.0);
 
     public static (Verdict First, Verdict Again) Play(string name)
     {
@@ -51,8 +43,7 @@ internal static class OpeningRun
     {
         var opening = Opening.All.Single(opening => opening.Name == name);
         using var film = new Film(Width, Height);
-        var (isRecording, beat) = (false, Stopwatch.StartNew());
-        var nextBeat = TimeSpan.Zero;
+        var (isRecording, beat) = (false, new Beat());
         player.Stepped += () =>
         {
             // The reference draws every frame too, since a text is laid out as it is drawn, and a list may go by it.
@@ -65,25 +56,28 @@ internal static class OpeningRun
             }
             var pixels = film.Draw(isComplete: false);
             if (isRecording)
-                played!.Add((pixels, ShortOnScreen(film.Shortfall), film.Shortfall.Meshes, Pictures()));
-            nextBeat += Beat;
-            if (nextBeat > beat.Elapsed)
-                Thread.Sleep(nextBeat - beat.Elapsed);
-            else
-                nextBeat = beat.Elapsed;
+                played!.Add(
+                    (
+                        pixels,
+                        ShortOnScreen(film.Shortfall),
+                        film.Shortfall.Meshes,
+                        film.Making.IsWithinBudget ? "" : $"{film.Making}",
+                        Pictures()
+                    )
+                );
+            beat.Keep();
         };
-        player.WaitForYard().Wait(1);
-        for (var pass = 0; pass < 2; pass++)
-        {
-            opening.LeadUp(player);
-            isRecording = true;
-            var count = (played?.Count ?? complete!.Count) + Frames;
-            opening.Open(player);
-            player.WaitUntil(() => (played?.Count ?? complete!.Count) >= count);
-            isRecording = false;
-            opening.Leave(player);
-            player.Wait(1).Step((int)(UnseenSeconds / UnseenStep), UnseenStep);
-        }
+        opening.Play(
+            player,
+            () =>
+            {
+                isRecording = true;
+                var count = (played?.Count ?? complete!.Count) + Frames;
+                opening.Open(player);
+                player.WaitUntil(() => (played?.Count ?? complete!.Count) >= count);
+                isRecording = false;
+            }
+        );
     }
 
     // The pictures drawn short on the screen that opened, or anywhere when it is no popup or overlay.
@@ -122,9 +116,12 @@ internal static class OpeningRun
     private static Verdict Judge(List<Filmed> played, List<byte[]> complete, int first)
     {
         var (untilWhole, soft, missing, unlike, drawnShort) = (0, 0, 0, "", "");
+        List<string> overBudget = [];
         for (var i = 0; i < Frames; i++)
         {
             var frame = played[first + i];
+            if (frame.OverBudget.Length > 0)
+                overBudget.Add($"frame {i + 1}: {frame.OverBudget}");
             if (frame.ShortPictures.Length > 0)
                 (soft, drawnShort) = (soft + 1, frame.ShortPictures[^1]);
             if (frame.MissingMeshes > 0)
@@ -133,7 +130,7 @@ internal static class OpeningRun
                 if (!IsAlike(frame.Pixels, complete[first + i], picture))
                     (untilWhole, unlike) = (i + 1, picture.Name);
         }
-        return new(untilWhole, soft, missing, unlike, drawnShort);
+        return new(untilWhole, soft, missing, unlike, drawnShort, [.. overBudget]);
     }
 
     /// <summary>Under 2 % of the picture's pixels differ by more than a tenth of a channel.</summary>
@@ -162,16 +159,21 @@ internal static class OpeningRun
 /// <param name="MissingMeshFrames">The frames that left a mesh out.</param>
 /// <param name="LastUnlike">The last picture that was unlike the complete draw.</param>
 /// <param name="LastShort">The last picture that was drawn short, after its parent's name.</param>
+/// <param name="OverBudget">
+/// What each frame made that made more itself than a frame may, however long it took, after its number from the tap.
+/// </param>
 internal sealed record Verdict(
     int FramesUntilWhole,
     int SoftFrames,
     int MissingMeshFrames,
     string LastUnlike,
-    string LastShort
+    string LastShort,
+    string[] OverBudget
 )
 {
     /// <summary>Half a second after the tap.</summary>
     public const int MostFramesUntilWhole = 30;
 
-    public bool Holds => FramesUntilWhole <= MostFramesUntilWhole && SoftFrames == 0 && MissingMeshFrames == 0;
+    public bool Holds =>
+        FramesUntilWhole <= MostFramesUntilWhole && SoftFrames == 0 && MissingMeshFrames == 0 && OverBudget.Length == 0;
 }

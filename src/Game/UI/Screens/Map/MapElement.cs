@@ -16,8 +16,6 @@ public sealed class MapElement : Component
 
     public void SetNameText(string text) => NameText.Value = text;
 
-    public void SetDiscoveryIcon(Sprite sprite) => DiscoveryIcon.Sprite = sprite;
-
     public void SetElementUnknown(bool unknown)
     {
         if (unknown)

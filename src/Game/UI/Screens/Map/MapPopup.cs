@@ -26,7 +26,6 @@ public sealed class MapPopup : PopupView
             if (DiscoveryController.instance.GetDiscoveryUnitByIndex(index + 1) is not { } creature)
                 continue;
             element.SetNameText(creature.GetName());
-            element.SetDiscoveryIcon(creature.GetUnitSprite());
             element.SetElementUnknown(true);
             element.SetElementShown(false);
         }
