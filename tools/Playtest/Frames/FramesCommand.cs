@@ -14,23 +14,28 @@ internal static class FramesCommand
     public static Command Create()
     {
         Option<string> only = new("--only") { Description = "Only the screens whose names start like this." };
+        Option<string> except = new("--except") { Description = "Leave out the screens whose names start like this." };
         Option<string> single = new("--opening") { Hidden = true };
         var command = new Command("frames", "Checks the first second of every screen's opening, frame by frame.")
         {
             only,
+            except,
             single,
         };
         command.SetAction(given =>
-            given.GetValue(single) is { } name ? Judge(name) : JudgeAll(given.GetValue(only) ?? "")
+            given.GetValue(single) is { } name
+                ? Judge(name)
+                : JudgeAll(given.GetValue(only) ?? "", given.GetValue(except))
         );
         return command;
     }
 
-    private static int JudgeAll(string prefix)
+    private static int JudgeAll(string prefix, string? left)
     {
         var names = Opening
             .All.Select(opening => opening.Name)
             .Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
+            .Where(name => left is null || !name.StartsWith(left, StringComparison.Ordinal))
             .ToList();
         if (names.Count == 0)
             Console.Error.WriteLine($"No screen starts with \"{prefix}\".");
