@@ -7,6 +7,7 @@ using Velmora.Tutorial;
 using Velmora.Tutorial.StepSystem.Data;
 using ZelkorNavigation;
 using ZelkorNavigation.Models;
+using static Velmora.Tests.Outlines;
 using static Velmora.Tutorial.StepSystem.Data.TutorialSequenceType;
 
 namespace Velmora.Tests.Tutorials;
@@ -339,21 +340,5 @@ public sealed class CaptionTests
         using var canvas = new SKCanvas(_picture);
         sprite.Paint(canvas);
         return _picture;
-    }
-
-    /// <summary>Whether two convex outlines overlap: they are apart when an edge of either has the other wholly on its far side.</summary>
-    private static bool Overlap(Vector2[] a, Vector2[] b) => !Separates(a, b) && !Separates(b, a);
-
-    private static bool Separates(Vector2[] outline, Vector2[] other)
-    {
-        for (var edge = 0; edge < outline.Length; edge++)
-        {
-            var (a, b) = (outline[edge], outline[(edge + 1) % outline.Length]);
-            var normal = new Vector2(b.Y - a.Y, a.X - b.X);
-            var inside = outline.Select(corner => Vector2.Dot(normal, corner - a)).MaxBy(MathF.Abs);
-            if (inside != 0 && other.All(corner => MathF.Sign(Vector2.Dot(normal, corner - a)) == -MathF.Sign(inside)))
-                return true;
-        }
-        return false;
     }
 }

@@ -3,6 +3,7 @@ using Velmora.Content.Models;
 using Velmora.Content.Tuning;
 using Velmora.Gameplay;
 using Velmora.Model;
+using static Velmora.Tests.Outlines;
 
 namespace Velmora.Tests.Yard;
 
@@ -374,26 +375,6 @@ public class LabelLayoutTests
 
     private static Vector2[] Corners(Rect rect) =>
         [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
-
-    /// <summary>Whether two convex outlines overlap: they are apart when an edge of either has the other wholly on its far side.</summary>
-    private static bool Overlap(Vector2[] a, Vector2[] b) =>
-        BoundsOf(a).Overlaps(BoundsOf(b)) && !Separates(a, b) && !Separates(b, a);
-
-    private static bool Separates(Vector2[] outline, Vector2[] other)
-    {
-        for (var edge = 0; edge < outline.Length; edge++)
-        {
-            var (a, b) = (outline[edge], outline[(edge + 1) % outline.Length]);
-            var normal = new Vector2(b.Y - a.Y, a.X - b.X);
-            var inside = outline.Select(corner => Vector2.Dot(normal, corner - a)).MaxBy(MathF.Abs);
-            if (inside != 0 && other.All(corner => MathF.Sign(Vector2.Dot(normal, corner - a)) == -MathF.Sign(inside)))
-                return true;
-        }
-        return false;
-    }
-
-    private static Rect BoundsOf(Vector2[] outline) =>
-        new(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
 
     private static Vector2 ToScreen(SceneObject owner, Vector3 point) =>
         Camera.Main!.WorldToScreen(owner.LocalToWorld(point)).AsVector2();
