@@ -49,7 +49,7 @@ internal sealed unsafe class Renderer : IDisposable
         {
             DrawComplete(surface);
             // Whatever can be opened from a new scene is ordered at once, to be made ahead by the workers and, a
-            // portrait a frame, by the frames to come: then it is there before the first tap.
+            // portrait a frame, by the frames to come. Made in this frame, it would stop the window for a second.
             _scout.WalkAll(pixelScale);
         }
         else

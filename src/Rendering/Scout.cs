@@ -12,8 +12,8 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
     private SceneObject? _upcoming;
 
     /// <summary>
-    /// Walks the whole scene at once, for a scene's first frame: that frame takes as long as it needs, and whatever can
-    /// be opened from the scene is then there before the first tap.
+    /// Walks the whole scene at once, for a scene's first frame, and orders the looks of all it holds: ordering is
+    /// cheap, and the workers and the frames to come make them before a player can open much.
     /// </summary>
     public void WalkAll(float pixelScale)
     {
