@@ -8,7 +8,9 @@ internal sealed unsafe class Renderer : IDisposable
 {
     public static readonly Color Letterbox = Color.Hex(0x0C1444);
 
-    private readonly Workshop _modeller = new("Meshes");
+    // A new scene orders a hundred meshes or more at once, and the portraits made ahead wait for theirs: one hand
+    // alone takes most of a second over them. The game thread and the painter keep a core each.
+    private readonly Workshop _modeller = new("Meshes", hands: Math.Clamp(Environment.ProcessorCount - 2, 1, 3));
     private readonly Workshop _painter = new("Sprites");
     private readonly DrawList _list = new();
     private readonly SpriteStore _sprites;

@@ -3,8 +3,8 @@ using System.Collections.Concurrent;
 namespace Velmora.Rendering;
 
 /// <summary>
-/// Makes meshes or pictures on a thread of its own, one after the other, so that the first sight of a thing costs the
-/// frame nothing. What is on the screen goes before what is only made ahead.
+/// Makes meshes or pictures on threads of its own, so that the first sight of a thing costs the frame nothing. What is
+/// on the screen goes before what is only made ahead; what is made is handed over on the game thread.
 /// </summary>
 internal sealed class Workshop : IDisposable
 {
@@ -19,7 +19,12 @@ internal sealed class Workshop : IDisposable
     private readonly CancellationTokenSource _closing = new();
     private int _outstanding;
 
-    public Workshop(string name) => new Thread(Work) { Name = name, IsBackground = true }.Start();
+    /// <param name="hands">The threads that make side by side.</param>
+    public Workshop(string name, int hands = 1)
+    {
+        for (var hand = 0; hand < hands; hand++)
+            new Thread(Work) { Name = hands == 1 ? name : $"{name} {hand + 1}", IsBackground = true }.Start();
+    }
 
     public bool IsBusy => _outstanding > 0;
 

@@ -23,6 +23,8 @@ public sealed class MakingTests
                 if (opening != "" && !film.Making.IsWithinBudget)
                     faults.Add($"{opening}: {film.Making}.");
             };
+            // What the yard makes ahead is made first, as in the opening tests.
+            player.Step().WaitUntil(() => film.IsCaughtUp, timeout: 10);
             foreach (var pass in new[] { "first", "after long unseen" })
             {
                 foreach (

@@ -28,8 +28,8 @@ public sealed class OpeningTests
                             .Select(picture => $"{opening}: {picture.Owner.Name} was drawn short.")
                     );
             };
-            // A new scene has what can be opened from it made ahead over its first second or two, a portrait a frame. A
-            // menu opened meanwhile may show a picture soft for a frame or two, which a window that stops would not.
+            // A new scene has what can be opened from it made ahead over its first half second or so, a portrait a frame.
+            // A menu opened meanwhile makes what it lacks as it opens.
             player.Step().WaitUntil(() => film.IsCaughtUp, timeout: 10);
             foreach (var pass in new[] { "first", "after long unseen" })
             {

@@ -58,11 +58,13 @@ internal sealed record Opening(string Name, Action<Player> LeadUp, Action<Player
 
     /// <summary>
     /// From the yard, opens the screen at first and again after it has gone long unseen; the watch taps it open and
-    /// looks on.
+    /// looks on. The first tap comes two seconds after the yard appears, by when it has made ahead what it opens: half a
+    /// second or so, more on a machine with few cores. The wait is fixed, so that a second run with the same seed
+    /// reaches the tap at the same moment.
     /// </summary>
     public void Play(Player player, Action watch)
     {
-        player.WaitForYard().Wait(1);
+        player.WaitForYard().Wait(2);
         for (var pass = 0; pass < 2; pass++)
         {
             LeadUp(player);
