@@ -32,13 +32,13 @@ internal sealed unsafe class Renderer : IDisposable
 
     public Renderer()
     {
-        var (store, quads) = (new MeshStore(_modeller, _painter, Making), new QuadBatch());
+        var (store, quads, letters) = (new MeshStore(_modeller, _painter, Making), new QuadBatch(), new Letters());
         var meshes = new MeshPainter(store, Shortfall);
         _sprites = new(_painter, new(store, meshes.Twin()), Making);
         _world = new(meshes, new(quads, _sprites));
-        _ui = new(quads, _sprites, Shortfall);
+        _ui = new(quads, _sprites, letters, Shortfall);
         _rehearsal = new(store, meshes);
-        _scout = new(store, _sprites);
+        _scout = new(store, _sprites, letters);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 

@@ -4,7 +4,7 @@ namespace Velmora.Rendering;
 /// Walks through the scene, a little every frame, and has the looks of what is still hidden made ahead. Since it asks
 /// for every mesh in the scene on each walk, a mesh that has long gone unasked belongs to no scene any more.
 /// </summary>
-internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
+internal sealed class Scout(MeshStore meshes, SpriteStore sprites, Letters letters)
 {
     private const int ObjectsPerFrame = 60;
 
@@ -18,7 +18,7 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
     public void WalkAll(float pixelScale)
     {
         _unvisited.Clear();
-        _unvisited.Push(Scene.Root);
+        Array.ForEach(Scene.Roots, _unvisited.Push);
         while (_unvisited.TryPop(out var node))
             Visit(node, pixelScale);
     }
@@ -28,7 +28,7 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
         if (_unvisited.Count == 0)
         {
             meshes.Forget();
-            _unvisited.Push(Scene.Root);
+            Array.ForEach(Scene.Roots, _unvisited.Push);
         }
         for (var i = 0; i < ObjectsPerFrame && _unvisited.TryPop(out var node); i++)
             Visit(node, pixelScale);
@@ -67,5 +67,22 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites)
             sprites.Prepare(effect.Sprite, pixelScale);
         else if (component is Image { Sprite: { } sprite } image)
             sprites.Prepare(sprite, ImagePainter.SpriteDensity(image, sprite, pixelScale));
+        else if (component is Text text)
+            PrepareLetters(text, pixelScale);
+    }
+
+    // A popup's texts are laid out here too, before its first frame.
+    private void PrepareLetters(Text text, float pixelScale)
+    {
+        var layout = text.Layout;
+        var density = pixelScale * layout.FontSize / Letter.Size;
+        var isOutlined = text.OutlineColor.A > 0;
+        foreach (ref readonly var glyph in layout.Glyphs)
+        {
+            if (letters.Of(text.Font, glyph.Character, glyph.Style.Bold, isOutline: false) is { } letter)
+                sprites.Prepare(letter.Sprite, density);
+            if (isOutlined && letters.Of(text.Font, glyph.Character, glyph.Style.Bold, isOutline: true) is { } outline)
+                sprites.Prepare(outline.Sprite, density);
+        }
     }
 }

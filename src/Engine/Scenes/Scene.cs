@@ -23,6 +23,9 @@ public static class Scene
 
     internal static SceneObject Kept { get; } = new("Kept");
 
+    /// <summary>The loaded scene's root, then the parent of what is kept across loads: all there is to walk.</summary>
+    public static SceneObject[] Roots => [Root, Kept];
+
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void Load(int index) => _requested = index;
 

@@ -1,10 +1,8 @@
 namespace Velmora.Rendering;
 
 /// <summary>Draws all the outlines of a text first, so that none covers a neighbouring letter.</summary>
-internal sealed class TextPainter(SpriteStore sprites)
+internal sealed class TextPainter(SpriteStore sprites, Letters letters)
 {
-    private readonly Dictionary<(Font, char, bool IsBold, bool IsOutline), Letter?> _letters = [];
-
     /// <param name="growth">For a text of the screen, the share of its settled size at which it is drawn.</param>
     public void Draw(Text text, in Pen pen, float alpha, float growth)
     {
@@ -30,10 +28,7 @@ internal sealed class TextPainter(SpriteStore sprites)
 
     private void Draw(Font font, in Glyph glyph, float size, in Pen pen, Vector4 color, bool isOutline, float growth)
     {
-        var key = (font, glyph.Character, glyph.Style.Bold, isOutline);
-        if (!_letters.TryGetValue(key, out var letter))
-            _letters[key] = letter = Letter.Create(font, glyph.Character, glyph.Style.Bold, isOutline);
-        if (letter is null)
+        if (letters.Of(font, glyph.Character, glyph.Style.Bold, isOutline) is not { } letter)
             return;
         var region = sprites.ShowLetter(letter.Sprite, pen.Density * size / Letter.Size, growth);
         var area = new Rect(glyph.Origin + letter.Bounds.Min * size, glyph.Origin + letter.Bounds.Max * size);

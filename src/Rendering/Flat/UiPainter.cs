@@ -4,7 +4,7 @@ namespace Velmora.Rendering;
 /// Draws the canvases over the finished 3D picture, always at the full resolution: no label hides behind a model. They
 /// are laid out first, while the scene may still be filling, and drawn once it is finished.
 /// </summary>
-internal sealed class UiPainter(QuadBatch quads, SpriteStore sprites, Shortfall shortfall)
+internal sealed class UiPainter(QuadBatch quads, SpriteStore sprites, Letters letters, Shortfall shortfall)
 {
     private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateOrthographicOffCenter(
         0,
@@ -19,7 +19,7 @@ internal sealed class UiPainter(QuadBatch quads, SpriteStore sprites, Shortfall 
     };
 
     private readonly ImagePainter _images = new(sprites, shortfall);
-    private readonly TextPainter _texts = new(sprites);
+    private readonly TextPainter _texts = new(sprites, letters);
     private Rect _clip = Screen.Bounds;
 
     /// <summary>The height up to which the screen is hidden from side to side: by the banner, a fade or an ad.</summary>

@@ -46,13 +46,19 @@ internal abstract class LocalAdSlot(LocalAdMediation mediation, string unitId) :
             new(unitId, format, "Simulated Ads", Placement: "", revenue, [new(HasLoaded: true, IsBid: false)])
         );
 
+    /// <summary>Takes in the ad that has just loaded, before the game hears of it.</summary>
+    protected virtual void OnLoaded() { }
+
     private void FinishLoading()
     {
         _isLoading = false;
         var isOnline = Network.Reachability != Reachability.NotReachable;
         IsReady = isOnline && mediation.Fills;
         if (IsReady)
+        {
+            OnLoaded();
             Loaded?.Invoke();
+        }
         else
             LoadFailed?.Invoke(isOnline ? IAdMediation.NoFill : NoNetwork);
     }

@@ -7,6 +7,10 @@ internal sealed class LocalFullScreenSlot : LocalAdSlot, IRewardedSlot
 {
     private readonly bool _isRewarded;
 
+    // Built hidden as it loads, as a network fetches an ad before it can be shown: by the time it shows, its pictures
+    // have been made ahead, and its first frame is whole.
+    private SimulatedAd? _loaded;
+
     public LocalFullScreenSlot(LocalAdMediation mediation, string unitId, bool isRewarded)
         : base(mediation, unitId)
     {
@@ -14,6 +18,7 @@ internal sealed class LocalFullScreenSlot : LocalAdSlot, IRewardedSlot
         mediation.Expired += () =>
         {
             IsReady = false;
+            Discard();
             Load();
         };
     }
@@ -26,23 +31,44 @@ internal sealed class LocalFullScreenSlot : LocalAdSlot, IRewardedSlot
 
     public override void Show()
     {
-        var hadAd = IsReady;
-        IsReady = false;
+        var ad = IsReady ? _loaded : null;
+        (IsReady, _loaded) = (false, null);
         After(
             Mediation.ShowDelay,
             () =>
             {
-                if (hadAd && !Mediation.FailsToShow && Scene.Find<SimulatedAd>() is null)
-                    Present();
+                if (ad is not null && !Mediation.FailsToShow && Scene.Find<SimulatedAd>() is null)
+                    Present(ad);
                 else
+                {
+                    ad?.Discard();
                     ShowFailed?.Invoke();
+                }
             }
         );
     }
 
-    private void Present()
+    public override void Dispose()
     {
-        var ad = SimulatedAd.Open(AdCreative.Pick(), _isRewarded);
+        base.Dispose();
+        Discard();
+    }
+
+    protected override void OnLoaded()
+    {
+        Discard();
+        _loaded = SimulatedAd.Load(AdCreative.Pick(), _isRewarded);
+    }
+
+    private void Discard()
+    {
+        _loaded?.Discard();
+        _loaded = null;
+    }
+
+    private void Present(SimulatedAd ad)
+    {
+        ad.Show();
         ad.Clicked += () => Clicked?.Invoke();
         ad.RewardEarned += () => RewardEarned?.Invoke();
         ad.Closed += () => Closed?.Invoke();

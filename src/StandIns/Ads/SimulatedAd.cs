@@ -20,8 +20,22 @@ public sealed class SimulatedAd : Component
     /// <summary>In a rewarded ad it appears with the reward.</summary>
     public required Button ContinueButton { get; init; }
 
-    internal static SimulatedAd Open(AdCreative creative, bool isRewarded) =>
-        StandInCanvas.Show("Simulated ad", SortingOrders.StandIns, screen => Build(screen, creative, isRewarded));
+    /// <summary>In a rewarded ad, where the button will be until the reward is earned.</summary>
+    private (Text Label, Image Bar)? Countdown { get; init; }
+
+    /// <summary>Builds the ad hidden, to be shown once it is asked for.</summary>
+    internal static SimulatedAd Load(AdCreative creative, bool isRewarded) =>
+        StandInCanvas.Show(
+            "Simulated ad",
+            SortingOrders.StandIns,
+            screen => Build(screen, creative, isRewarded),
+            isHidden: true
+        );
+
+    internal void Show() => Owner.Active = true;
+
+    /// <summary>Throws away an ad that was never shown.</summary>
+    internal void Discard() => Owner.Destroy();
 
     protected override void OnCreate()
     {
@@ -59,21 +73,30 @@ public sealed class SimulatedAd : Component
             IsRewarded = isRewarded,
             CloseButton = screen.AddCloseButton(450, 860),
             ContinueButton = proceed,
+            Countdown = isRewarded ? AddCountdown(screen, proceed) : null,
         };
         picture.Add(new Button()).Clicked += () => ad.Clicked?.Invoke();
         return screen.Add(ad);
     }
 
-    private IEnumerator<Wait> CountDown()
+    // Built with the ad in the button's place, so that its pictures are made before it shows.
+    private static (Text, Image) AddCountdown(UiObject screen, Button proceed)
     {
-        ContinueButton.Owner.Active = false;
-        var countdown = Rect.AddRect("Countdown", 0, -620);
-        var label = countdown.AddLabel("", 0, 50, 60);
+        proceed.Owner.Active = false;
+        var countdown = screen.AddRect("Countdown", 0, -620);
         var bar = countdown.AddBar(Hue.Gold, 0, -36, 620, 60);
         bar.FillAmount = 0;
+        return (countdown.AddLabel(Counting(RewardSeconds), 0, 50, 60), bar);
+    }
+
+    private static string Counting(int left) => string.Create(CultureInfo.InvariantCulture, $"Reward in {left}");
+
+    private IEnumerator<Wait> CountDown()
+    {
+        var (label, bar) = Countdown!.Value;
         for (var left = RewardSeconds; left > 0; left--)
         {
-            label.Value = string.Create(CultureInfo.InvariantCulture, $"Reward in {left}");
+            label.Value = Counting(left);
             var end = Time.Real + 1;
             while (Time.Real < end)
             {
@@ -81,7 +104,7 @@ public sealed class SimulatedAd : Component
                 yield return Wait.NextFrame;
             }
         }
-        countdown.Active = false;
+        label.Holder.Active = false;
         ContinueButton.Owner.Active = true;
         RewardEarned?.Invoke();
     }
