@@ -3,6 +3,7 @@ using Velmora.Gameplay;
 using Velmora.Model;
 using Velmora.Scripts.Models;
 using Velmora.Scripts.Utility;
+using Velmora.StandIns;
 using Velmora.UI;
 using ZelkorNavigation;
 using ZelkorNavigation.Models;
@@ -68,6 +69,23 @@ public class RewardedPlacementTests
             player.Tap(button).Wait(1);
             Assert.Equal((1, 2), (timesPaid(), Data.SkipTickets));
             AssertGameRuns();
+        });
+    }
+
+    [Fact]
+    public void Each_slot_holds_one_ad_built_ahead_through_every_mishap_an_expiry_and_a_watched_ad()
+    {
+        using var save = Veteran();
+        save.Play(static player =>
+        {
+            var (button, _) = Reach(player.WaitForAds(), "FreeModule");
+            var held = AdsBuiltAhead();
+            Assert.NotEqual(0, held);
+            foreach (var mishap in Enum.GetValues<AdMishap>())
+                player.MissAd(button, mishap).WaitForAds();
+            Player.Ads.ExpireAds();
+            player.WaitForAds().WatchAd(button).WaitForAds().Wait(1);
+            Assert.Equal(held, AdsBuiltAhead());
         });
     }
 
@@ -177,6 +195,9 @@ public class RewardedPlacementTests
             Assert.False(button.Owner.Active);
         });
     }
+
+    private static int AdsBuiltAhead() =>
+        Scene.FindAll<SimulatedAd>(includeInactive: true).Count(static ad => !ad.Owner.IsActive);
 
     private static SaveFolder Veteran() =>
         SaveFolder
