@@ -40,7 +40,7 @@ internal static class Crane
         // It steps aside, world +x being the screen's left, wherever the submarine carries gear out to its leg. A pixel
         // of the crane shows a little smaller than one of the submarine, since it stands further off.
         var seen = 1 / (1 + Depth * YardView.PixelAt(1));
-        var aside = Math.Max(0, (view.Reach.Widest / view.Pixel + LegClear) / seen - (MastX - Half - Leg / 2));
+        var aside = Math.Max(0, (view.Gear.Widest / view.Pixel + LegClear) / seen - (MastX - Half - Leg / 2));
         site.AddModel("Tower", rig.Tower, at: new(aside, 0, -Depth));
         site.AddModel("Jib", rig.Arm, at: new(aside, 0, -Depth));
         site.AddModel("Hook", rig.Tackle, at: new(0, 0, -Depth));

@@ -37,7 +37,6 @@ internal sealed class YardView
         Pixel = length / (Stern - Nose);
         Position = new Vector3(0, Horizon - WaterLine, FocalLength) * Pixel;
         SubmarinePosition = new(0, (Nose - WaterLine) * Pixel + length / 2, 0);
-        Reach = SubmarineModels.Reach(zone);
         Gear = SubmarineModels.Gear(zone);
         JibRise = SlotCounts.Of(PartType.Engine, zone) > 2 ? CrowdedJibRise : 0;
     }
@@ -45,10 +44,10 @@ internal sealed class YardView
     /// <summary>The length of a screen pixel where the submarine hangs.</summary>
     public float Pixel { get; }
 
-    /// <summary>How far the submarine's frame reaches to either side, in its own lengths.</summary>
-    public SideReach Reach { get; }
-
-    /// <summary>How far the frame shows out towards the screen's right, and the gear that hangs beside its hull.</summary>
+    /// <summary>
+    /// How far the submarine's frame reaches to either side, in its own lengths; how far it shows out towards the
+    /// screen's right; and the gear that hangs beside its hull.
+    /// </summary>
     public SideGear Gear { get; }
 
     /// <summary>How much higher than usual the crane's jib stands, in screen pixels.</summary>

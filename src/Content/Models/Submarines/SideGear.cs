@@ -1,8 +1,8 @@
 namespace Velmora.Content.Models;
 
 /// <summary>
-/// What stands out beside a submarine's hull, in the frame's own space: how far the frame reaches along its edges, and
-/// the pieces of gear that hang apart from the hull as boxes, such as a pod with its collars and window or a torpedo
+/// What stands out beside a submarine's hull, in the frame's own space: how far the frame reaches at its widest and
+/// along its edges, and the pieces of gear that hang apart from the hull as boxes, such as a pod with its collars and window or a torpedo
 /// with its fins. The fins at the stern grow out of the hull, and are no gear.
 /// </summary>
 internal sealed class SideGear
@@ -20,6 +20,7 @@ internal sealed class SideGear
         Dictionary<Vector3, int> written = [];
         for (var i = 0; i < vertices.Length; i++)
         {
+            Widest = Math.Max(Widest, Math.Abs(vertices[i].Position.X));
             island[i] = i;
             if (!written.TryAdd(vertices[i].Position, i))
                 Join(island, i, written[vertices[i].Position]);
@@ -41,6 +42,9 @@ internal sealed class SideGear
             .. islands.Values.Where(box => box.Min.X > HullLayout.Radius || box.Max.X < -HullLayout.Radius),
         ]);
     }
+
+    /// <summary>The furthest that anything stands from the axis, to either side, at any height.</summary>
+    public float Widest { get; }
 
     /// <summary>The extent of each piece across and along the submarine.</summary>
     public IReadOnlyList<Rect> Pieces { get; }

@@ -45,11 +45,8 @@ public static class SubmarineModels
 
     public static Sprite Portrait(int zone) => Designs[zone - 1].Portrait;
 
-    /// <summary>Measured from the frame's mesh, once for each zone.</summary>
-    public static SideReach Reach(int zone) => Designs[zone - 1].Sides.Value.Reach;
-
-    /// <summary>Measured from the frame's mesh, once for each zone.</summary>
-    internal static SideGear Gear(int zone) => Designs[zone - 1].Sides.Value.Gear;
+    /// <summary>Measured from the frame's mesh, once for each zone: at the late zones its build takes tens of milliseconds.</summary>
+    internal static SideGear Gear(int zone) => Designs[zone - 1].Gear.Value;
 
     private static SceneObject FullyFitted(int zone, int level)
     {
@@ -66,12 +63,7 @@ public static class SubmarineModels
         {
             var hull = Hull = new(zone);
             Frame = Meshes.Of(() => Shape.Join(extras.Prepend(Chassis.Of).Select(piece => piece(hull, livery))));
-            // One build of the frame serves both measures: at the late zones it takes tens of milliseconds.
-            Sides = new(() =>
-            {
-                var frame = Frame.Build();
-                return (new SideReach(frame), new SideGear(frame));
-            });
+            Gear = new(() => new SideGear(Frame.Build()));
             Portrait = new PortraitSprite(640, () => FullyFitted(zone, shownLevel))
             {
                 Turn = new(4, 0, 14),
@@ -81,7 +73,7 @@ public static class SubmarineModels
 
         public HullLayout Hull { get; }
         public Mesh Frame { get; }
-        public Lazy<(SideReach Reach, SideGear Gear)> Sides { get; }
+        public Lazy<SideGear> Gear { get; }
         public Sprite Portrait { get; }
     }
 }
