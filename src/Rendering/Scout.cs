@@ -75,7 +75,7 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites, Letters lette
     private void PrepareLetters(Text text, float pixelScale)
     {
         var layout = text.Layout;
-        var density = pixelScale * layout.FontSize / Letter.Size;
+        var density = Letter.SpriteDensity(pixelScale, layout.FontSize);
         var isOutlined = text.OutlineColor.A > 0;
         foreach (ref readonly var glyph in layout.Glyphs)
         {

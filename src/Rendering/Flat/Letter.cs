@@ -16,6 +16,9 @@ internal sealed record Letter(PaintedSprite Sprite, Rect Bounds)
     /// <summary>Clear room around the shape, enough for a texel at the smallest size that can be read.</summary>
     private const float Margin = 8;
 
+    /// <summary>The pixels that one logical pixel of a letter's sprite covers, in a text of that size drawn at that density.</summary>
+    public static float SpriteDensity(float density, float fontSize) => density * fontSize / Size;
+
     /// <summary>Null for a character that leaves no ink.</summary>
     public static Letter? Create(Font font, char character, bool isBold, bool isOutline)
     {

@@ -30,7 +30,7 @@ internal sealed class TextPainter(SpriteStore sprites, Letters letters)
     {
         if (letters.Of(font, glyph.Character, glyph.Style.Bold, isOutline) is not { } letter)
             return;
-        var region = sprites.ShowLetter(letter.Sprite, pen.Density * size / Letter.Size, growth);
+        var region = sprites.ShowLetter(letter.Sprite, Letter.SpriteDensity(pen.Density, size), growth);
         var area = new Rect(glyph.Origin + letter.Bounds.Min * size, glyph.Origin + letter.Bounds.Max * size);
         pen.Fill(area, region.Texture, region.Uv, color);
     }
