@@ -111,15 +111,9 @@ internal static class OpeningFrames
 
     private static Figures? PlayApart(string name)
     {
-        using var child = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(OpeningFrames).Assembly.Location, "bench", "--opening", name])
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
-        var lines = child.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
-        child.WaitForExit();
-        if (child.ExitCode == 0)
+        var (exitCode, output) = Itself.Run("bench", "--opening", name);
+        var lines = output.Split('\n');
+        if (exitCode == 0)
             return JsonConvert.DeserializeObject<Figures>(lines[^1]);
         Console.Error.WriteLine($"The opening of {name} could not be measured.");
         foreach (var line in lines)

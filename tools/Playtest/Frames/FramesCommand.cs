@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Newtonsoft.Json;
 
 namespace Velmora.Playtest;
@@ -47,24 +46,14 @@ internal static class FramesCommand
             new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) },
             name =>
             {
-                using var child = Process.Start(
-                    new ProcessStartInfo(
-                        "dotnet",
-                        [typeof(FramesCommand).Assembly.Location, "frames", "--opening", name]
-                    )
-                    {
-                        RedirectStandardOutput = true,
-                    }
-                )!;
-                var line = child.StandardOutput.ReadToEnd().TrimEnd();
-                child.WaitForExit();
+                var (exitCode, line) = Itself.Run("frames", "--opening", name);
                 lock (names)
                 {
                     Console.WriteLine(line);
-                    if (child.ExitCode != 0)
+                    if (exitCode != 0)
                         Console.Error.WriteLine($"The screen {name} does not hold up in ordinary frames.");
                 }
-                Interlocked.Increment(ref child.ExitCode == 0 ? ref screens : ref failures);
+                Interlocked.Increment(ref exitCode == 0 ? ref screens : ref failures);
             }
         );
         return Report.Finish(new { screens, failures }, failures);
