@@ -2,10 +2,15 @@ namespace Velmora.Rendering;
 
 /// <summary>
 /// The portraits ordered and not yet taken. Each is taken on this thread once its meshes are ready, a few in a frame,
-/// what is on the screen before what is only made ahead. A model is posed once and its pose kept for every size.
+/// what is on the screen before what is only made ahead. A model is posed once and its pose kept for every size; one
+/// made ahead is posed only a few turns before it is taken, and every model's meshes that nothing else needs are let
+/// go once its portraits are taken, so that the models of a whole backlog are never on the card together.
 /// </summary>
 internal sealed class PortraitQueue(PortraitStudio studio, Making making)
 {
+    /// <summary>Models made ahead that are posed at once: enough to keep every mesh worker busy.</summary>
+    private const int PosedAhead = 4;
+
     private readonly Queue<Sitting>[] _queues = [new(), new()];
     private readonly Dictionary<PortraitSprite, List<MeshRenderer>?> _poses = [];
 
@@ -13,7 +18,9 @@ internal sealed class PortraitQueue(PortraitStudio studio, Making making)
 
     public void Order(PortraitSprite sprite, SpriteSizes sizes, int level, bool isUrgent)
     {
-        if (PoseOf(sprite, isUrgent) is null)
+        if (_poses.TryGetValue(sprite, out var parts) && parts is null)
+            return;
+        if (isUrgent && PoseOf(sprite, isUrgent) is null)
             return;
         sizes.Orders[level] = SpriteSizes.Queued;
         _queues[isUrgent ? 0 : 1].Enqueue(new(sprite, sizes, level));
@@ -33,44 +40,86 @@ internal sealed class PortraitQueue(PortraitStudio studio, Making making)
         return picture;
     }
 
-    /// <summary>Takes the waiting portraits whose meshes are ready, while the frame's budget lasts or all of them.</summary>
+    /// <summary>
+    /// Takes the waiting portraits whose meshes are ready, while the frame's budget lasts; or all of them, making
+    /// whatever of their models is not ready.
+    /// </summary>
     public void Shoot(Atlas atlas, bool isAll)
     {
+        PoseAhead();
         foreach (var queue in _queues)
             for (var waiting = queue.Count; waiting > 0 && (isAll || making.HasRoomForPortrait); waiting--)
             {
                 var sitting = queue.Dequeue();
                 var (sprite, sizes, level) = sitting;
+                var parts = isAll ? PoseOf(sprite, isUrgent: true) : _poses.GetValueOrDefault(sprite);
+                var size = HalfOctaves.Side(sprite.Size.X, level);
                 // Taken meanwhile, as the interface could not wait for it.
                 if (sizes.Regions[level] is { IsShrunk: false })
-                    continue;
-                if (_poses[sprite] is { } parts && studio.IsReady(parts))
+                    Dismiss(sprite);
+                else if (parts is not null && (isAll || studio.IsReady(parts)))
                 {
                     sizes.Regions[level] = atlas.Add(
-                        studio.Shoot(sprite, parts, HalfOctaves.Side(sprite.Size.X, level))
+                        isAll ? studio.ShootNow(sprite, parts, size) : studio.Shoot(sprite, parts, size)
                     );
                     making.Shot();
                     Dismiss(sprite);
                 }
+                else if (_poses.ContainsKey(sprite) && parts is null)
+                    sizes.Orders[level] = null;
                 else
                     queue.Enqueue(sitting);
             }
+        if (IsEmpty)
+            LetGoOfPoses();
     }
 
     public void Clear()
     {
         Array.ForEach(_queues, static queue => queue.Clear());
+        LetGoOfPoses();
         _poses.Clear();
     }
 
-    // A model whose pictures are all taken is let go: kept, its tree would weigh on memory until the scene changes.
+    // The first few models made ahead are posed, which orders their meshes from the workers.
+    private void PoseAhead()
+    {
+        var posed = 0;
+        foreach (var (sprite, _, _) in _queues[1])
+        {
+            if (posed == PosedAhead)
+                return;
+            var parts = _poses.TryGetValue(sprite, out var pose) ? pose : PoseOf(sprite, isUrgent: false);
+            if (parts is not null)
+                posed++;
+        }
+    }
+
+    // A model whose pictures are all taken is let go: kept, its tree and meshes would weigh on memory until the scene
+    // changes.
     private void Dismiss(PortraitSprite sprite)
     {
         foreach (var queue in _queues)
         foreach (var sitting in queue)
             if (sitting.Sprite == sprite)
                 return;
+        if (_poses.GetValueOrDefault(sprite) is not { } parts)
+            return;
         _poses.Remove(sprite);
+        studio.Strike(parts, _poses.Values.SelectMany(static pose => pose ?? []));
+    }
+
+    // Once nothing waits, also the models posed for a portrait that was then taken by other means. A model that
+    // cannot be built stays known, so that its fault is not logged again.
+    private void LetGoOfPoses()
+    {
+        foreach (var (sprite, parts) in _poses)
+            if (parts is not null)
+            {
+                studio.Strike(parts, []);
+                _poses.Remove(sprite);
+            }
+        studio.PutAway();
     }
 
     // Null for a model that cannot be built: its fault is logged once.

@@ -4,7 +4,13 @@ namespace Velmora.Rendering;
 
 /// <summary>Draws the meshes in view: solid ones from the front, so that hidden pixels cost little, then clear ones from the back.</summary>
 /// <param name="shaders">Those of another painter, to share; each draw sets up its shaders anew.</param>
-internal sealed unsafe class MeshPainter(MeshStore store, Shortfall shortfall, Shader?[]? shaders = null)
+/// <param name="isForScene">False for the portraits' painter, whose meshes are not kept for the scene.</param>
+internal sealed unsafe class MeshPainter(
+    MeshStore store,
+    Shortfall shortfall,
+    Shader?[]? shaders = null,
+    bool isForScene = true
+)
 {
     /// <summary>A thing with a smaller radius on the screen gets a thinner line, which would otherwise swallow it.</summary>
     private const float FullOutlineRadius = 45;
@@ -34,8 +40,10 @@ internal sealed unsafe class MeshPainter(MeshStore store, Shortfall shortfall, S
         Outline = 16,
     }
 
-    /// <summary>A painter of its own for the same meshes, with the same shaders, whose draws may come between this one's.</summary>
-    public MeshPainter Twin() => new(store, shortfall, _shaders);
+    /// <summary>
+    /// A painter of its own for the portraits: the same meshes and shaders, with draws that may come between this one's.
+    /// </summary>
+    public MeshPainter Twin() => new(store, shortfall, _shaders, isForScene: false);
 
     /// <summary>Takes in what is in view, for the draws that follow.</summary>
     /// <param name="thinnestOutline">Widens the lines of the materials that have one.</param>
@@ -106,7 +114,7 @@ internal sealed unsafe class MeshPainter(MeshStore store, Shortfall shortfall, S
             var isSolid = material.Blend == Blend.Opaque;
             if (!isSolid && material.Color.A <= 0)
                 continue;
-            if (!store.TryFind(renderers[i], out var mesh, out var texture))
+            if (!store.TryFind(renderers[i], out var mesh, out var texture, isForScene: isForScene))
             {
                 shortfall.MissMesh();
                 continue;

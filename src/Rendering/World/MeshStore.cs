@@ -10,29 +10,33 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
     private readonly Dictionary<PaintedSprite, Made<Texture>> _textures = [];
 
     /// <summary>False while the renderer's mesh or texture is still being made.</summary>
-    public bool TryFind(MeshRenderer renderer, out GpuMesh mesh, out Texture? texture, bool isUrgent = true)
+    /// <param name="isForScene">
+    /// False for a portrait's model: what only portraits ask for is let go as soon as they are taken.
+    /// </param>
+    public bool TryFind(
+        MeshRenderer renderer,
+        out GpuMesh mesh,
+        out Texture? texture,
+        bool isUrgent = true,
+        bool isForScene = true
+    )
     {
-        if (!_meshes.TryGetValue(renderer.Mesh, out var madeMesh))
-            madeMesh = Order(renderer.Mesh, isUrgent);
-        madeMesh.LastAsked = Time.Real;
+        var madeMesh = Find(_meshes, renderer.Mesh, isUrgent, isForScene, Order);
         mesh = madeMesh.Thing!;
         texture = null;
         if (renderer.Material.Texture is not { } sprite)
             return mesh is not null;
-        if (!_textures.TryGetValue(sprite, out var madeTexture))
-            madeTexture = Order(sprite, isUrgent);
-        madeTexture.LastAsked = Time.Real;
-        texture = madeTexture.Thing;
+        texture = Find(_textures, sprite, isUrgent, isForScene, Order).Thing;
         return mesh is not null && texture is not null;
     }
 
     /// <summary>
-    /// Has the renderer's mesh and texture by the time it returns: what a worker has in hand is waited for, and what it
-    /// has not begun is taken back and made on this thread.
+    /// Has a portrait's part by the time it returns: what a worker has in hand is waited for, and what it has not
+    /// begun is taken back and made on this thread.
     /// </summary>
     public void MakeNow(MeshRenderer renderer)
     {
-        TryFind(renderer, out _, out _);
+        TryFind(renderer, out _, out _, isForScene: false);
         var mesh = _meshes[renderer.Mesh];
         if (IsLeftToThisThread(mesh, modeller))
         {
@@ -56,6 +60,54 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
         var before = Time.Real - Unused.Seconds;
         Forget(_meshes, before);
         Forget(_textures, before);
+    }
+
+    /// <summary>Lets go of what of a portrait's parts no scene has asked for, but for what the others still need.</summary>
+    public void LetGoOfPosed(IEnumerable<MeshRenderer> parts, IEnumerable<MeshRenderer> stillPosed)
+    {
+        var (meshes, textures) = (new HashSet<Mesh>(), new HashSet<PaintedSprite>());
+        foreach (var part in stillPosed)
+        {
+            meshes.Add(part.Mesh);
+            if (part.Material.Texture is { } sprite)
+                textures.Add(sprite);
+        }
+        foreach (var part in parts)
+        {
+            if (!meshes.Contains(part.Mesh))
+                LetGoOfPosed(_meshes, part.Mesh);
+            if (part.Material.Texture is { } sprite && !textures.Contains(sprite))
+                LetGoOfPosed(_textures, sprite);
+        }
+    }
+
+    private static Made<T> Find<TKey, T>(
+        Dictionary<TKey, Made<T>> store,
+        TKey key,
+        bool isUrgent,
+        bool isForScene,
+        Func<TKey, bool, Made<T>> order
+    )
+        where TKey : notnull
+        where T : class
+    {
+        if (!store.TryGetValue(key, out var made))
+            made = order(key, isUrgent);
+        made.LastAsked = Time.Real;
+        made.IsForScene |= isForScene;
+        return made;
+    }
+
+    // One still being made is left to be forgotten in time.
+    private static void LetGoOfPosed<TKey, T>(Dictionary<TKey, Made<T>> store, TKey key)
+        where TKey : notnull
+        where T : class, IDisposable
+    {
+        if (store.TryGetValue(key, out var made) && !made.IsForScene && made.Thing is { } thing)
+        {
+            thing.Dispose();
+            store.Remove(key);
+        }
     }
 
     private static void Forget<TKey, T>(Dictionary<TKey, Made<T>> store, double before)
@@ -106,6 +158,9 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
     {
         public T? Thing { get; set; }
         public double LastAsked { get; set; }
+
+        /// <summary>Whether anything but a portrait has asked for it.</summary>
+        public bool IsForScene { get; set; }
         public Workshop.Ticket? Ticket { get; set; }
     }
 }

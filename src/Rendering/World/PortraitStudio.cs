@@ -13,7 +13,7 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
     private static readonly Quaternion FromTheFront = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
 
     // Kept from one picture to the next and grown to the largest, each picture taken in a corner of them: made anew
-    // for every size, they cost more than the picture.
+    // for every size, they cost more than the picture. Put away once no portrait waits.
     private Target? _samples;
     private Target? _picture;
 
@@ -26,8 +26,20 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
             .FindAllInChildren<MeshRenderer>()
             .FindAll(part => part.Enabled);
         foreach (var part in parts)
-            store.TryFind(part, out _, out _, isUrgent);
+            store.TryFind(part, out _, out _, isUrgent, isForScene: false);
         return parts;
+    }
+
+    /// <summary>Lets go of a model's meshes that only portraits need, but for those of the models still posed.</summary>
+    public void Strike(List<MeshRenderer> parts, IEnumerable<MeshRenderer> stillPosed) =>
+        store.LetGoOfPosed(parts, stillPosed);
+
+    /// <summary>Lets go of the pictures it draws in, until the next portrait.</summary>
+    public void PutAway()
+    {
+        _samples?.Dispose();
+        _picture?.Dispose();
+        (_samples, _picture) = (null, null);
     }
 
     /// <summary>Takes the picture of a posed model in this frame, making whatever of it is not ready.</summary>
@@ -38,7 +50,7 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
     }
 
     public bool IsReady(List<MeshRenderer> parts) =>
-        parts.Count(part => store.TryFind(part, out _, out _)) == parts.Count;
+        parts.Count(part => store.TryFind(part, out _, out _, isForScene: false)) == parts.Count;
 
     /// <summary>The picture stays on the card, to be copied before another is taken.</summary>
     public Surface Shoot(PortraitSprite sprite, List<MeshRenderer> parts, int size)
@@ -68,7 +80,7 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
         foreach (var part in solid.Count > 0 ? solid : parts)
         {
             var pose = part.Owner.ToWorld;
-            store.TryFind(part, out var mesh, out _);
+            store.TryFind(part, out var mesh, out _, isForScene: false);
             foreach (var point in mesh.Points)
                 points.Add(Vector3.Transform(point, pose));
         }
