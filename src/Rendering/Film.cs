@@ -26,6 +26,9 @@ public sealed class Film : IDisposable
     /// <summary>What the last frame made itself.</summary>
     public Making Making => _renderer.Making;
 
+    /// <summary>The meshes on the card, or being made for it.</summary>
+    public int MeshCount => _renderer.MeshCount;
+
     /// <summary>Whether all that was ordered, on screen or ahead of it, has been made.</summary>
     public bool IsCaughtUp => _renderer.IsCaughtUp;
 

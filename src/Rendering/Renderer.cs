@@ -13,6 +13,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly Workshop _modeller = new("Meshes", hands: Math.Clamp(Environment.ProcessorCount - 2, 1, 3));
     private readonly Workshop _painter = new("Sprites");
     private readonly DrawList _list = new();
+    private readonly MeshStore _store;
     private readonly SpriteStore _sprites;
     private readonly WorldPainter _world;
     private readonly UiPainter _ui;
@@ -27,18 +28,22 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>What the last frame made itself.</summary>
     public Making Making { get; } = new();
 
+    /// <summary>The meshes on the card, or being made for it.</summary>
+    public int MeshCount => _store.MeshCount;
+
     /// <summary>Whether all that was ordered, on screen or ahead of it, has been made.</summary>
     public bool IsCaughtUp => !_modeller.IsBusy && !_painter.IsBusy && _sprites.HasNoPortraitsWaiting;
 
     public Renderer()
     {
-        var (store, quads, letters) = (new MeshStore(_modeller, _painter, Making), new QuadBatch(), new Letters());
-        var meshes = new MeshPainter(store, Shortfall);
-        _sprites = new(_painter, new(store, meshes.Twin()), Making);
+        var (quads, letters) = (new QuadBatch(), new Letters());
+        _store = new(_modeller, _painter, Making);
+        var meshes = new MeshPainter(_store, Shortfall);
+        _sprites = new(_painter, new(_store, meshes.Twin()), Making);
         _world = new(meshes, new(quads, _sprites));
         _ui = new(quads, _sprites, letters, Shortfall);
-        _rehearsal = new(store, meshes);
-        _scout = new(store, _sprites, letters);
+        _rehearsal = new(_store, meshes);
+        _scout = new(_store, _sprites, letters);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 

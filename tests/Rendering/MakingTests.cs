@@ -19,4 +19,24 @@ public sealed class MakingTests
         );
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    [DisplayFact]
+    public void The_models_of_the_portraits_made_ahead_leave_the_card_once_they_are_taken()
+    {
+        VirtualDisplay.Ensure();
+        using var save = SaveFolder.With(discoveryLevel: 6, money: 6000);
+        save.Launch(player =>
+        {
+            using var film = new Film(Screen.Width / 4, Screen.Height / 4);
+            player.WaitForYard().Stepped += () => film.Draw(isComplete: false);
+            player.Step().WaitUntil(() => film.IsCaughtUp, timeout: 10).Step();
+            var inScene = Scene
+                .Roots.SelectMany(root => root.FindAllInChildren<MeshRenderer>(includeInactive: true))
+                .Select(renderer => renderer.Mesh)
+                .Distinct()
+                .Count();
+            // And the speck that each kind of material is first drawn with.
+            Assert.InRange(film.MeshCount, 1, inScene + 1);
+        });
+    }
 }

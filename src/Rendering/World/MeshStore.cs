@@ -9,6 +9,9 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
     private readonly Dictionary<Mesh, Made<GpuMesh>> _meshes = [];
     private readonly Dictionary<PaintedSprite, Made<Texture>> _textures = [];
 
+    /// <summary>The meshes on the card, or being made for it.</summary>
+    public int MeshCount => _meshes.Count;
+
     /// <summary>False while the renderer's mesh or texture is still being made.</summary>
     /// <param name="isForScene">
     /// False for a portrait's model: what only portraits ask for is let go as soon as they are taken.
