@@ -24,12 +24,15 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
         bool isForScene = true
     )
     {
-        var madeMesh = Find(_meshes, renderer.Mesh, isUrgent, isForScene, Order);
-        mesh = madeMesh.Thing!;
+        if (!_meshes.TryGetValue(renderer.Mesh, out var madeMesh))
+            madeMesh = Order(renderer.Mesh, isUrgent);
+        mesh = Asked(madeMesh, isForScene)!;
         texture = null;
         if (renderer.Material.Texture is not { } sprite)
             return mesh is not null;
-        texture = Find(_textures, sprite, isUrgent, isForScene, Order).Thing;
+        if (!_textures.TryGetValue(sprite, out var madeTexture))
+            madeTexture = Order(sprite, isUrgent);
+        texture = Asked(madeTexture, isForScene);
         return mesh is not null && texture is not null;
     }
 
@@ -84,21 +87,12 @@ internal sealed class MeshStore(Workshop modeller, Workshop painter, Making maki
         }
     }
 
-    private static Made<T> Find<TKey, T>(
-        Dictionary<TKey, Made<T>> store,
-        TKey key,
-        bool isUrgent,
-        bool isForScene,
-        Func<TKey, bool, Made<T>> order
-    )
-        where TKey : notnull
+    private static T? Asked<T>(Made<T> made, bool isForScene)
         where T : class
     {
-        if (!store.TryGetValue(key, out var made))
-            made = order(key, isUrgent);
         made.LastAsked = Time.Real;
         made.IsForScene |= isForScene;
-        return made;
+        return made.Thing;
     }
 
     // One still being made is left to be forgotten in time.
