@@ -18,7 +18,7 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites, Letters lette
     public void WalkAll(float pixelScale)
     {
         _unvisited.Clear();
-        Array.ForEach(Scene.Roots, _unvisited.Push);
+        PushRoots();
         while (_unvisited.TryPop(out var node))
             Visit(node, pixelScale);
     }
@@ -28,12 +28,18 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites, Letters lette
         if (_unvisited.Count == 0)
         {
             meshes.Forget();
-            Array.ForEach(Scene.Roots, _unvisited.Push);
+            PushRoots();
         }
         for (var i = 0; i < ObjectsPerFrame && _unvisited.TryPop(out var node); i++)
             Visit(node, pixelScale);
         if (Scene.Upcoming is { } upcoming && upcoming != _upcoming)
             OrderMeshes(_upcoming = upcoming);
+    }
+
+    private void PushRoots()
+    {
+        foreach (var root in Scene.Roots)
+            _unvisited.Push(root);
     }
 
     // A scene built ahead has the meshes of what will be active in it made while the scene before it shows: all at

@@ -31,7 +31,8 @@ public sealed class MakingTests
             player.WaitForYard().Stepped += () => film.Draw(isComplete: false);
             player.Step().WaitUntil(() => film.IsCaughtUp, timeout: 10).Step();
             var inScene = Scene
-                .Roots.SelectMany(root => root.FindAllInChildren<MeshRenderer>(includeInactive: true))
+                .Roots.ToArray()
+                .SelectMany(root => root.FindAllInChildren<MeshRenderer>(includeInactive: true))
                 .Select(renderer => renderer.Mesh)
                 .Distinct()
                 .Count();

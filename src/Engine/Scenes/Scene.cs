@@ -23,8 +23,10 @@ public static class Scene
 
     internal static SceneObject Kept { get; } = new("Kept");
 
+    private static readonly SceneObject[] RootAndKept = [Root, Kept];
+
     /// <summary>The loaded scene's root, then the parent of what is kept across loads: all there is to walk.</summary>
-    public static SceneObject[] Roots => [Root, Kept];
+    public static ReadOnlySpan<SceneObject> Roots => RootAndKept;
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void Load(int index) => _requested = index;
@@ -71,7 +73,7 @@ public static class Scene
         Root.DestroyNow();
         var root = _prepared is { } prepared && prepared.Index == index ? prepared.Root : Build(index);
         _prepared = null;
-        (Root, Index) = (root, index);
+        (Root, Index, RootAndKept[0]) = (root, index, root);
         Root.BecomeSceneRoot();
     }
 
