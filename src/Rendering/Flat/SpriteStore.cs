@@ -62,16 +62,17 @@ internal sealed class SpriteStore
         Find(sprite, density, growth, Place.Letter)!;
 
     /// <summary>
-    /// Has a sprite made that is not shown yet, when there is time, and keeps it while it is asked for. A large picture
-    /// gets only a quarter of its texels, since most screens made ahead are never opened; a portrait gets its own
-    /// size, since it cannot be taken in the frame that wants it.
+    /// Has a sprite made that is not shown yet, when there is time, and keeps it while it is asked for. A picture that
+    /// is not tiny gets only a quarter of its texels, since most screens made ahead are never opened, and the painter
+    /// has its own size by the time a spring is half grown; a portrait gets its own size, since it cannot be taken in
+    /// the frame that wants it.
     /// </summary>
     public void Prepare(Sprite sprite, float density)
     {
         if (density <= 0)
             return;
         var (sizes, level) = (SizesOf(sprite), HalfOctaves.Level(sprite, density));
-        if (sprite is PaintedSprite && Atlas.IsAlone(Side(sprite, level).X, Side(sprite, level).Y))
+        if (sprite is PaintedSprite && !IsTiny(sprite, level))
             level = Math.Max(0, level - HalfOctaves.QuarterLevels);
         for (var at = level; at < HalfOctaves.Count; at++)
             if (sizes.Regions[at] is { IsShrunk: false } made)
