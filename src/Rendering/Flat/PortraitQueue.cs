@@ -52,12 +52,15 @@ internal sealed class PortraitQueue(PortraitStudio studio, Making making)
             {
                 var sitting = queue.Dequeue();
                 var (sprite, sizes, level) = sitting;
-                var parts = isAll ? PoseOf(sprite, isUrgent: true) : _poses.GetValueOrDefault(sprite);
-                var size = HalfOctaves.Side(sprite.Size.X, level);
                 // Taken meanwhile, as the interface could not wait for it.
                 if (sizes.Regions[level] is { IsShrunk: false })
+                {
                     Dismiss(sprite);
-                else if (parts is not null && (isAll || studio.IsReady(parts)))
+                    continue;
+                }
+                var parts = isAll ? PoseOf(sprite, isUrgent: true) : _poses.GetValueOrDefault(sprite);
+                var size = HalfOctaves.Side(sprite.Size.X, level);
+                if (parts is not null && (isAll || studio.IsReady(parts)))
                 {
                     sizes.Regions[level] = atlas.Add(
                         isAll ? studio.ShootNow(sprite, parts, size) : studio.Shoot(sprite, parts, size)
@@ -65,6 +68,7 @@ internal sealed class PortraitQueue(PortraitStudio studio, Making making)
                     making.Shot();
                     Dismiss(sprite);
                 }
+                // A model that cannot be built has no portrait.
                 else if (_poses.ContainsKey(sprite) && parts is null)
                     sizes.Orders[level] = null;
                 else
