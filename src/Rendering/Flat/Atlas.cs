@@ -75,9 +75,6 @@ internal sealed unsafe class Atlas
         return RegionOf(page, x, y, width, height, isShrunk: true);
     }
 
-    /// <summary>Whether a picture of this size gets a texture of its own.</summary>
-    public static bool IsAlone(int width, int height) => Math.Max(width, height) > LargestShared;
-
     /// <summary>Takes a page out, so that nothing more is placed on it; its texture is for the caller to dispose.</summary>
     public void Retire(Page page)
     {
@@ -127,6 +124,9 @@ internal sealed unsafe class Atlas
         var (first, size) = (new Vector2(x + 0.5f, y + 0.5f), new Vector2(page.Texture.Width, page.Texture.Height));
         return new(page, new(first / size, (first + new Vector2(width - 1, height - 1)) / size), width, isShrunk);
     }
+
+    // Whether a picture of this size gets a texture of its own.
+    private static bool IsAlone(int width, int height) => Math.Max(width, height) > LargestShared;
 
     private (Page, int X, int Y) Place(int width, int height) =>
         IsAlone(width, height) ? (NewPage(width, height), 0, 0) : Reserve(width, (height + 15) / 16 * 16);
