@@ -48,10 +48,18 @@ public sealed class WebCall
             timeout
         );
 
+    // A link may answer inside the process, on the calling thread: at wall-clock pace that work is kept off the frame.
+    // A stepped run keeps it on the frame, so that every reply comes in the same frame each time.
     internal static void DispatchNew()
     {
         foreach (var call in Open)
-            call._transfer ??= call.TransferAsync(Network.Link, Preferences.Flush());
+            if (call._transfer is null)
+            {
+                var (link, saved) = (Network.Link, Preferences.Flush());
+                call._transfer = GameLoop.Host.IsStepped
+                    ? call.TransferAsync(link, saved)
+                    : Task.Run(() => call.TransferAsync(link, saved));
+            }
     }
 
     internal static void DeliverEnded()

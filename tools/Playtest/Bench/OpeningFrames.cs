@@ -55,7 +55,7 @@ internal static class OpeningFrames
     {
         VirtualDisplay.Ensure();
         List<Pass> passes = [];
-        using var save = new SaveFolder();
+        using var save = new SaveFolder { IsStepped = false };
         Opening.Stock(save);
         // Only plain values cross out of the isolated game.
         save.Launch(player =>

@@ -8,6 +8,9 @@ public sealed partial class SaveFolder : IDisposable
     public string Path { get; } = Directory.CreateTempSubdirectory("velmora-").FullName;
     public int Seed { get; set; } = 1;
     public bool IsDebug { get; set; }
+
+    /// <summary>False plays the host as the window does, for a run timed at the pace of real time.</summary>
+    public bool IsStepped { get; set; } = true;
     public DeviceProfile Device { get; set; } = new();
 
     /// <summary>The wall clock at the next start. A run leaves it where it ended.</summary>
@@ -47,7 +50,7 @@ public sealed partial class SaveFolder : IDisposable
                         Clock = player.Clock,
                         Seed = Seed,
                         IsDebug = IsDebug,
-                        IsStepped = true,
+                        IsStepped = IsStepped,
                         Device = Device,
                         ShowPage = player.OpenedPages.Add,
                     }
