@@ -3,6 +3,7 @@ namespace Velmora.Rendering;
 /// <summary>
 /// What the last frame made on its own thread instead of leaving it to a worker: pictures painted, portraits shot and
 /// meshes built. In software each of these costs the frame milliseconds, so a frame may make only a little of them.
+/// It also counts the pictures that the frame waited for from the painter, which cost it as much.
 /// </summary>
 public sealed class Making
 {
@@ -18,17 +19,20 @@ public sealed class Making
     public int Portraits { get; private set; }
     public int Meshes { get; private set; }
 
+    /// <summary>Pictures that the frame waited for, since it wanted them in their own size before they were painted.</summary>
+    public int Awaited { get; private set; }
+
     public bool IsWithinBudget => Texels <= MostTexels && Portraits <= MostPortraits && Meshes <= MostMeshes;
 
     public override string ToString() =>
-        $"{Pictures} pictures of {Texels} texels, {Portraits} portraits and {Meshes} meshes";
+        $"{Pictures} pictures of {Texels} texels, {Portraits} portraits and {Meshes} meshes, {Awaited} pictures awaited";
 
     /// <summary>Whether a picture of that many texels can still be painted in this frame.</summary>
     internal bool HasRoomFor(long texels) => Texels + texels <= MostTexels;
 
     internal bool HasRoomForPortrait => Portraits < MostPortraits;
 
-    internal void Clear() => (Pictures, Texels, Portraits, Meshes) = (0, 0, 0, 0);
+    internal void Clear() => (Pictures, Texels, Portraits, Meshes, Awaited) = (0, 0, 0, 0, 0);
 
     internal void Painted(int width, int height)
     {
@@ -39,4 +43,6 @@ public sealed class Making
     internal void Shot() => Portraits++;
 
     internal void Built() => Meshes++;
+
+    internal void Waited() => Awaited++;
 }

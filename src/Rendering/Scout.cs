@@ -8,7 +8,8 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites, Letters lette
 {
     private const int ObjectsPerFrame = 60;
 
-    private readonly Stack<SceneObject> _unvisited = new();
+    // With whether it lies under a spring.
+    private readonly Stack<(SceneObject Node, bool Springs)> _unvisited = new();
     private SceneObject? _upcoming;
 
     /// <summary>
@@ -19,8 +20,8 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites, Letters lette
     {
         _unvisited.Clear();
         PushRoots();
-        while (_unvisited.TryPop(out var node))
-            Visit(node, pixelScale);
+        while (_unvisited.TryPop(out var next))
+            Visit(next.Node, next.Springs, pixelScale);
     }
 
     public void Advance(float pixelScale)
@@ -30,8 +31,8 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites, Letters lette
             meshes.Forget();
             PushRoots();
         }
-        for (var i = 0; i < ObjectsPerFrame && _unvisited.TryPop(out var node); i++)
-            Visit(node, pixelScale);
+        for (var i = 0; i < ObjectsPerFrame && _unvisited.TryPop(out var next); i++)
+            Visit(next.Node, next.Springs, pixelScale);
         if (Scene.Upcoming is { } upcoming && upcoming != _upcoming)
             OrderMeshes(_upcoming = upcoming);
     }
@@ -39,7 +40,7 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites, Letters lette
     private void PushRoots()
     {
         foreach (var root in Scene.Roots)
-            _unvisited.Push(root);
+            _unvisited.Push((root, false));
     }
 
     // A scene built ahead has the meshes of what will be active in it made while the scene before it shows: all at
@@ -57,28 +58,29 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites, Letters lette
             OrderMeshes(child);
     }
 
-    private void Visit(SceneObject node, float pixelScale)
+    private void Visit(SceneObject node, bool springs, float pixelScale)
     {
+        springs |= node.Find<Spring>() is not null;
         foreach (var child in node.Children)
-            _unvisited.Push(child);
+            _unvisited.Push((child, springs));
         foreach (var component in node.Components)
-            Prepare(component, pixelScale);
+            Prepare(component, springs, pixelScale);
     }
 
-    private void Prepare(Component component, float pixelScale)
+    private void Prepare(Component component, bool springs, float pixelScale)
     {
         if (component is MeshRenderer renderer)
             meshes.TryFind(renderer, out _, out _, isUrgent: false);
         else if (component is ParticleEffect effect)
-            sprites.Prepare(effect.Sprite, pixelScale);
+            sprites.Prepare(effect.Sprite, pixelScale, springs);
         else if (component is Image { Sprite: { } sprite } image)
-            sprites.Prepare(sprite, ImagePainter.SpriteDensity(image, sprite, pixelScale));
+            sprites.Prepare(sprite, ImagePainter.SpriteDensity(image, sprite, pixelScale), springs);
         else if (component is Text text)
-            PrepareLetters(text, pixelScale);
+            PrepareLetters(text, springs, pixelScale);
     }
 
     // A popup's texts are laid out here too, before its first frame.
-    private void PrepareLetters(Text text, float pixelScale)
+    private void PrepareLetters(Text text, bool springs, float pixelScale)
     {
         var layout = text.Layout;
         var density = Letter.SpriteDensity(pixelScale, layout.FontSize);
@@ -86,9 +88,9 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites, Letters lette
         foreach (ref readonly var glyph in layout.Glyphs)
         {
             if (letters.Of(text.Font, glyph.Character, glyph.Style.Bold, isOutline: false) is { } letter)
-                sprites.Prepare(letter.Sprite, density);
+                sprites.Prepare(letter.Sprite, density, springs);
             if (isOutlined && letters.Of(text.Font, glyph.Character, glyph.Style.Bold, isOutline: true) is { } outline)
-                sprites.Prepare(outline.Sprite, density);
+                sprites.Prepare(outline.Sprite, density, springs);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Velmora.Rendering;
+using Velmora.UI;
 
 namespace Velmora.Tests.Rendering;
 
@@ -38,6 +39,28 @@ public sealed class MakingTests
                 .Count();
             // And the speck that each kind of material is first drawn with.
             Assert.InRange(film.MeshCount, 1, inScene + 1);
+        });
+    }
+
+    [DisplayFact]
+    public void A_rewarded_ad_is_made_ahead_in_its_own_sizes_and_waits_for_nothing_as_it_shows()
+    {
+        VirtualDisplay.Ensure();
+        using var save = SaveFolder.With(discoveryLevel: 6, money: 6000);
+        save.Launch(player =>
+        {
+            using var film = new Film(Screen.Width / 4, Screen.Height / 4);
+            List<string> faults = [];
+            player.WaitForYard().WaitForAds().Stepped += () =>
+            {
+                film.Draw(isComplete: false);
+                if (Player.Ad is { Owner.IsActive: true } && (film.Making.Awaited > 0 || !film.Making.IsWithinBudget))
+                    faults.Add($"frame {Time.Frame}: {film.Making}.");
+            };
+            player.Step().WaitUntil(() => film.IsCaughtUp, timeout: 10).Step();
+            player.TapWhenReachable(Scene.Find<FreeModuleButton>()!);
+            player.WaitUntil(static () => Player.Ad is { Owner.IsActive: true }, timeout: 10).Step(30);
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
     }
 }

@@ -78,7 +78,11 @@ internal static class GameScreens
     {
         var screen = manager.Rect.AddFill(contentType);
         screen.Active = false;
-        manager.AddDefinition(contentType, build(screen));
+        var view = build(screen);
+        // Marked from the start, so that what is made ahead for it is made for a picture that grows.
+        if (view is DialogView && view.Owner.Find<Spring>() is null)
+            view.Owner.Add(new Spring());
+        manager.AddDefinition(contentType, view);
     }
 
     private static BlackenManager Dimmer(PopupManager popups, OverlayManager overlays, CounterBar counters) =>

@@ -63,16 +63,17 @@ internal sealed class SpriteStore
 
     /// <summary>
     /// Has a sprite made that is not shown yet, when there is time, and keeps it while it is asked for. A picture that
-    /// is not tiny gets only a quarter of its texels, since most screens made ahead are never opened, and the painter
-    /// has its own size by the time a spring is half grown; a portrait gets its own size, since it cannot be taken in
-    /// the frame that wants it.
+    /// springs open and is not tiny gets only a quarter of its texels, since most screens made ahead are never opened,
+    /// and the painter has its own size by the time the spring is half grown. What shows whole from its first frame,
+    /// and a portrait, which cannot be taken in the frame that wants it, get their own size.
     /// </summary>
-    public void Prepare(Sprite sprite, float density)
+    /// <param name="springs">Whether it lies under a spring.</param>
+    public void Prepare(Sprite sprite, float density, bool springs)
     {
         if (density <= 0)
             return;
         var (sizes, level) = (SizesOf(sprite), HalfOctaves.Level(sprite, density));
-        if (sprite is PaintedSprite && !IsTiny(sprite, level))
+        if (springs && sprite is PaintedSprite && !IsTiny(sprite, level))
             level = Math.Max(0, level - HalfOctaves.QuarterLevels);
         for (var at = level; at < HalfOctaves.Count; at++)
             if (sizes.Regions[at] is { IsShrunk: false } made)
@@ -174,6 +175,7 @@ internal sealed class SpriteStore
     // painter, which has had it since the spring began or the picture first showed, rather than drawn soft.
     private Region? AwaitPainter(SpriteSizes sizes, int level)
     {
+        _making.Waited();
         _painter.DeliverUntil(() => sizes.Regions[level] is { IsShrunk: false });
         return sizes.Regions[level] is { IsShrunk: false } painted ? painted : null;
     }
