@@ -15,6 +15,7 @@ public sealed partial class ZelGmSessionReporting
     private const string DurationKey = "gmSessionDuration";
     private const string DiffCountKey = "gmRemotePlayerDataDiffCount";
     private const string SessionMigrationCompletedKey = "_sessionMigrationCompleted";
+    private const int WarmingKeyLength = 32;
 
     /// <summary>The number of the latest player-data diff.</summary>
     internal static ulong RemotePlayerDataDiffCount
@@ -76,6 +77,19 @@ public sealed partial class ZelGmSessionReporting
             StoreRecords(container);
             return container;
         }
+    }
+
+    // The first record written and sent sets up the writers: milliseconds that would otherwise fall in the frame in
+    // which the first ad starts. They are set up as the game loads instead.
+    private static void SetUpWriting()
+    {
+        var container = new SentSessionDataContainer();
+        container.AddSessionData(MediationType.Max, new() { Duration = 1 });
+        JsonConvert.DeserializeObject<SentSessionDataContainer>(JsonConvert.SerializeObject(container));
+        var records = container.GetSentSessionDataCollectionByMediationType(MediationType.Max);
+        var payload = RecordJson.Write(new SentSessionDataCollection { SentImpressionDataList = records });
+        // Sealed with a key of its own, and thrown away.
+        ZelGmSecurity.Encrypt(payload, new byte[WarmingKeyLength]);
     }
 
     private static void StoreRecords(SentSessionDataContainer container) =>

@@ -23,6 +23,7 @@ public sealed partial class ZelGmSessionReporting
         ZelGmIDFAController.AuthorizationStatusChanged += _ => HandleTimerAndReportSession(shouldStop: false);
         ZelGmControllerBase.DoAfterInitialized(StartCounting);
         MigrateSessionData();
+        SetUpWriting();
         ZelGm.DoAfterInitialized(StartUploading);
     }
 
