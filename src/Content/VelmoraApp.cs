@@ -24,6 +24,7 @@ public static class VelmoraApp
             {
                 [ZelkorAdSettingsUtility.Path] = AdSettings.For(Id),
             },
+            CodeAhead = [typeof(GameController).Assembly],
             BeforeFirstScene = [CommonUiController.Initialize, AdUiController.Initialize],
             AfterFirstScene =
             [

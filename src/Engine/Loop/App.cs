@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Velmora.Engine;
 
 /// <summary>The program that the engine runs.</summary>
@@ -13,6 +15,12 @@ public sealed class App
 
     /// <summary>Templates and settings, by the path under which <see cref="Engine.Resources"/> finds them.</summary>
     public IReadOnlyDictionary<string, object> Resources { get; init; } = new Dictionary<string, object>();
+
+    /// <summary>
+    /// Whose code is readied on another thread as the program starts, so that no screen waits for its code the first
+    /// time it opens. A stepped run leaves it, since it is not timed.
+    /// </summary>
+    public IReadOnlyList<Assembly> CodeAhead { get; init; } = [];
 
     public IReadOnlyList<Action> BeforeFirstScene { get; init; } = [];
     public IReadOnlyList<Action> AfterFirstScene { get; init; } = [];

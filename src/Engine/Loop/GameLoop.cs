@@ -20,6 +20,8 @@ public static class GameLoop
     public static void Start(Host host, App app)
     {
         (_host, _app) = (host, app);
+        if (!host.IsStepped)
+            Engine.CodeAhead.Start(app.CodeAhead);
         MainThread.Claim();
         Dice.Seed(host.Seed);
         Preferences.Open(host.DataFolder);
