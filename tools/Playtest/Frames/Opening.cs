@@ -39,7 +39,8 @@ internal sealed record Opening(string Name, Action<Player> LeadUp, Action<Player
                 {
                     if (VipChest() is null)
                         ItemSpawner.instance.SpawnVipMysteryBox();
-                    player.WaitUntil(static () => VipChest() is not null).Step(2);
+                    // A player sees the chest land before tapping it.
+                    player.WaitUntil(static () => VipChest() is not null).Wait(1);
                 },
                 static player => player.Tap(VipChest()!),
                 static player => player.ClosePopups()

@@ -1,4 +1,5 @@
 using Velmora.Content.Sprites;
+using Velmora.Model;
 using Velmora.UI;
 
 namespace Velmora.Content.Screens;
@@ -10,6 +11,8 @@ internal static class VipChestScreen
     private const float TileHeight = 390;
     private const float TilePitch = 330;
     private const float ChestY = 340;
+    private const float IconY = 40;
+    private const float IconSize = 210;
 
     private static readonly PaintedSprite Unpicked = Skins.Tile(Hue.Cream, TileWidth, TileHeight);
     private static readonly PaintedSprite Green = Skins.Tile(Hue.Green, TileWidth, TileHeight);
@@ -46,12 +49,21 @@ internal static class VipChestScreen
         var module = AddTile(screen, -TilePitch, picture: null);
         var money = AddTile(screen, 0, Icons.Coins);
         var diamonds = AddTile(screen, TilePitch, Icons.Diamonds);
+        var moduleElement = module.Root.Add(
+            new VipMysteryBoxViewModuleElement
+            {
+                Face = module.Face,
+                IconImage = module.Icon,
+                NextIcons =
+                [
+                    .. PartTypeUtility.Parts.Select(_ => module.Root.AddIcon(null, 0, IconY, IconSize).Hidden()),
+                ],
+            }
+        );
         return screen.Add(
             new VipMysteryBoxPopup
             {
-                ModuleElement = module.Root.Add(
-                    new VipMysteryBoxViewModuleElement { Face = module.Face, IconImage = module.Icon }
-                ),
+                ModuleElement = moduleElement,
                 SoftCurrencyElement = money.Root.Add(new VipMysteryBoxViewSoftCurrencyElement { Face = money.Face }),
                 HardCurrencyElement = diamonds.Root.Add(
                     new VipMysteryBoxViewHardCurrencyElement { Face = diamonds.Face }
@@ -76,7 +88,7 @@ internal static class VipChestScreen
         var background = screen.AddImage(Unpicked, x, -190, TileWidth, TileHeight);
         var tile = background.Rect;
         background.BlocksPointer = true;
-        var icon = tile.AddIcon(picture, 0, 40, 210);
+        var icon = tile.AddIcon(picture, 0, IconY, IconSize);
         var text = tile.AddLabel("", 0, -116, 76, TileWidth - 50);
         return (tile, new(tile.Add(new Button()), background, Unpicked, Picked, text), icon);
     }

@@ -1,4 +1,5 @@
 using Velmora.Game.Scripts.MysteryBox.Abstraction;
+using Velmora.Scripts.Models;
 using Velmora.Scripts.Reward;
 using Velmora.UI;
 using ZelkorNavigation;
@@ -20,6 +21,10 @@ public sealed class VipMysteryBox : BaseMysteryBox
         else
             LeaveGrid();
     }
+
+    // The popup draws its module as it opens: the icons of all it can draw are made while the chest waits.
+    protected override void OnCreate() =>
+        ((VipMysteryBoxPopup)Nav.Popup.GetPopupView(GameContentTypes.VIPMysteryBoxPopup)).ReadyIcons();
 
     protected override void OnBoxOpened() => Nav.Popup.Register(new VipMysteryBoxPopupParams(Claim));
 

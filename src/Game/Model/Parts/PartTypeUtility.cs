@@ -9,6 +9,9 @@ public static class PartTypeUtility
 {
     private static readonly PartType[] _parts = [PartType.Body, PartType.Engine, PartType.Head];
 
+    /// <summary>The types that <see cref="GetRandomPart"/> draws from.</summary>
+    public static IReadOnlyList<PartType> Parts => _parts;
+
     public static PartType GetRandomPart() => _parts.GetRandomElement();
 
     /// <summary>A level from 1 up to the highest at which that type is fitted.</summary>

@@ -65,6 +65,9 @@ public sealed class VipMysteryBoxPopup : PopupView
 
     protected override void OnDisable() => VipMysteryBoxRewardedButton.VipBoxRewardedReceived -= ClaimAll;
 
+    /// <summary>Has the icons made that the next opening can draw, while the popup is closed.</summary>
+    public void ReadyIcons() => ModuleElement.ReadyIcons(PlayerData.Instance.ModuleBaseLevel);
+
     /// <summary>Leaves nothing to pick or to claim.</summary>
     private void Withdraw()
     {
