@@ -22,45 +22,56 @@ public sealed class MakingTests
     }
 
     [DisplayFact]
-    public void The_models_of_the_portraits_made_ahead_leave_the_card_once_they_are_taken()
-    {
-        VirtualDisplay.Ensure();
-        using var save = SaveFolder.With(discoveryLevel: 6, money: 6000);
-        save.Launch(player =>
-        {
-            using var film = new Film(Screen.Width / 4, Screen.Height / 4);
-            player.WaitForYard().Stepped += () => film.Draw(isComplete: false);
-            player.Step().WaitUntil(() => film.IsCaughtUp, timeout: 10).Step();
-            var inScene = Scene
-                .Roots.ToArray()
-                .SelectMany(root => root.FindAllInChildren<MeshRenderer>(includeInactive: true))
-                .Select(renderer => renderer.Mesh)
-                .Distinct()
-                .Count();
-            // And the speck that each kind of material is first drawn with.
-            Assert.InRange(film.MeshCount, 1, inScene + 1);
-        });
-    }
+    public void The_models_of_the_portraits_made_ahead_leave_the_card_once_they_are_taken() =>
+        InYardMadeAhead(
+            static _ => { },
+            static (_, film) =>
+            {
+                var inScene = Scene
+                    .Roots.ToArray()
+                    .SelectMany(root => root.FindAllInChildren<MeshRenderer>(includeInactive: true))
+                    .Select(renderer => renderer.Mesh)
+                    .Distinct()
+                    .Count();
+                // And the speck that each kind of material is first drawn with.
+                Assert.InRange(film.MeshCount, 1, inScene + 1);
+            }
+        );
 
     [DisplayFact]
     public void A_rewarded_ad_is_made_ahead_in_its_own_sizes_and_waits_for_nothing_as_it_shows()
     {
+        List<string> faults = [];
+        InYardMadeAhead(
+            film =>
+            {
+                if (Player.Ad is { Owner.IsActive: true } && (film.Making.Awaited > 0 || !film.Making.IsWithinBudget))
+                    faults.Add($"frame {Time.Frame}: {film.Making}.");
+            },
+            (player, _) =>
+            {
+                player.WaitForAds().TapWhenReachable(Scene.Find<FreeModuleButton>()!);
+                player.WaitUntil(static () => Player.Ad is { Owner.IsActive: true }, timeout: 10).Step(30);
+                Assert.True(faults.Count == 0, string.Join("\n", faults));
+            }
+        );
+    }
+
+    // A zone-6 yard, filmed in every frame from its first, once all that it makes ahead is made.
+    private static void InYardMadeAhead(Action<Film> everyFrame, Action<Player, Film> then)
+    {
         VirtualDisplay.Ensure();
         using var save = SaveFolder.With(discoveryLevel: 6, money: 6000);
         save.Launch(player =>
         {
             using var film = new Film(Screen.Width / 4, Screen.Height / 4);
-            List<string> faults = [];
-            player.WaitForYard().WaitForAds().Stepped += () =>
+            player.WaitForYard().Stepped += () =>
             {
                 film.Draw(isComplete: false);
-                if (Player.Ad is { Owner.IsActive: true } && (film.Making.Awaited > 0 || !film.Making.IsWithinBudget))
-                    faults.Add($"frame {Time.Frame}: {film.Making}.");
+                everyFrame(film);
             };
             player.Step().WaitUntil(() => film.IsCaughtUp, timeout: 10).Step();
-            player.TapWhenReachable(Scene.Find<FreeModuleButton>()!);
-            player.WaitUntil(static () => Player.Ad is { Owner.IsActive: true }, timeout: 10).Step(30);
-            Assert.True(faults.Count == 0, string.Join("\n", faults));
+            then(player, film);
         });
     }
 }
