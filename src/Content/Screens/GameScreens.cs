@@ -80,7 +80,7 @@ internal static class GameScreens
         screen.Active = false;
         var view = build(screen);
         // Marked from the start, so that what is made ahead for it is made for a picture that grows.
-        if (view is DialogView && view.Owner.Find<Spring>() is null)
+        if (view is DialogView)
             view.Owner.Add(new Spring());
         manager.AddDefinition(contentType, view);
     }

@@ -21,7 +21,7 @@ public static class GameLoop
     {
         (_host, _app) = (host, app);
         if (!host.IsStepped)
-            Engine.CodeAhead.Start(app.CodeAhead);
+            CodeAhead.Start(app.CodeAhead);
         MainThread.Claim();
         Dice.Seed(host.Seed);
         Preferences.Open(host.DataFolder);
