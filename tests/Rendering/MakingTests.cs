@@ -1,5 +1,8 @@
 using Velmora.Rendering;
+using Velmora.Scripts.Models;
 using Velmora.UI;
+using ZelkorNavigation;
+using ZelkorNavigation.Models;
 
 namespace Velmora.Tests.Rendering;
 
@@ -52,6 +55,32 @@ public sealed class MakingTests
             {
                 player.WaitForAds().TapWhenReachable(Scene.Find<FreeModuleButton>()!);
                 player.WaitUntil(static () => Player.Ad is { Owner.IsActive: true }, timeout: 10).Step(30);
+                Assert.True(faults.Count == 0, string.Join("\n", faults));
+            }
+        );
+    }
+
+    [DisplayFact]
+    public void The_popups_that_greet_a_new_zone_have_their_portraits_before_they_open()
+    {
+        List<string> faults = [];
+        var opening = "";
+        InYardMadeAhead(
+            film =>
+            {
+                if (opening != "" && film.Making.Portraits > 0)
+                    faults.Add($"{opening}, frame {Time.Frame}: {film.Making}.");
+            },
+            (player, _) =>
+            {
+                foreach (var popup in new[] { GameContentTypes.NewSubmarinePopup, GameContentTypes.NewDiscoveryPopup })
+                {
+                    opening = popup;
+                    Nav.Popup.Register(popup, NavigationType.Stack);
+                    player.Step(30);
+                    opening = "";
+                    player.ClosePopups();
+                }
                 Assert.True(faults.Count == 0, string.Join("\n", faults));
             }
         );

@@ -117,6 +117,8 @@ public sealed class InGamePanel : PanelView
         LevelBehaviour.Completed += FuelBoostButton.Close;
         RanOutOfFuel += WithdrawDiveOffers;
         DiscoveryUnit.UnitDiscovered += OnUnitDiscovered;
+        PlayerData.Stats[StatKeys.DiscoveryLevel].Changed += ReadyZoneNews;
+        ReadyZoneNews();
     }
 
     protected override void OnDisable()
@@ -130,9 +132,17 @@ public sealed class InGamePanel : PanelView
         LevelBehaviour.Completed -= FuelBoostButton.Close;
         RanOutOfFuel -= WithdrawDiveOffers;
         DiscoveryUnit.UnitDiscovered -= OnUnitDiscovered;
+        PlayerData.Stats[StatKeys.DiscoveryLevel].Changed -= ReadyZoneNews;
     }
 
     private static void Announce(string popup) => Nav.Popup.Register(popup, NavigationType.Stack);
+
+    // The zone's popups open one after another as a dive ends, each with a portrait that takes milliseconds to shoot.
+    private static void ReadyZoneNews()
+    {
+        ((NewSubmarinePopup)Nav.Popup.GetPopupView(GameContentTypes.NewSubmarinePopup)).ReadyPortrait();
+        ((NewDiscoveryPopup)Nav.Popup.GetPopupView(GameContentTypes.NewDiscoveryPopup)).ReadyPortrait();
+    }
 
     private static void OnUnitDiscovered(DiscoveryUnit creature) =>
         Player.NewDiscoveryPopupSeen = Player.NewSubmarinePopupSeen = false;

@@ -16,10 +16,14 @@ public sealed class NewDiscoveryPopup : PopupView
     private static DiscoveryUnit? Creature =>
         DiscoveryController.instance.GetDiscoveryUnitByIndex(PlayerData.Instance.DiscoveryLevel);
 
+    /// <summary>Gives the closed popup the zone's portrait, so that it is taken before the popup opens.</summary>
+    public void ReadyPortrait() => DiscoveryImage.Sprite = Creature?.GetUnitSprite();
+
     public override void Open(PopupParams parameters)
     {
         base.Open(parameters);
-        (DiscoveryImage.Sprite, DiscoveryImage.Enabled) = (Creature?.GetUnitSprite(), HasNews);
+        ReadyPortrait();
+        DiscoveryImage.Enabled = HasNews;
         DiscoveryName.Value = Creature?.GetName() ?? "";
     }
 }
@@ -35,9 +39,13 @@ public sealed class NewSubmarinePopup : PopupView
     private static Sprite? Portrait =>
         PrefabHolder.instance.SubmarineSprites.ElementAtOrDefault(PlayerData.Instance.DiscoveryLevel - 1);
 
+    /// <summary>Gives the closed popup the zone's portrait, so that it is taken before the popup opens.</summary>
+    public void ReadyPortrait() => SubmarineImage.Sprite = Portrait;
+
     public override void Open(PopupParams parameters)
     {
         base.Open(parameters);
-        (SubmarineImage.Sprite, SubmarineImage.Enabled) = (Portrait, HasNews);
+        ReadyPortrait();
+        SubmarineImage.Enabled = HasNews;
     }
 }
