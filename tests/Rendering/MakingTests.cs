@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmora.Rendering;
 using Velmora.Scripts.Models;
 using Velmora.UI;
@@ -86,14 +87,56 @@ public sealed class MakingTests
         );
     }
 
-    // A zone-6 yard, filmed in every frame from its first, once all that it makes ahead is made.
+    [DisplayFact]
+    public void A_popup_held_in_its_first_frame_has_every_size_it_settles_in_made_and_waits_for_none_as_it_grows()
+    {
+        List<string> faults = [];
+        var opening = "";
+        InYardMadeAhead(
+            film =>
+            {
+                if (opening != "" && film.Making.Awaited > 0)
+                    faults.Add($"{opening}, frame {Time.Frame}: {film.Making}.");
+            },
+            (player, film) =>
+            {
+                (string Name, Action<Player> Open)[] openings =
+                [
+                    ("map", static player => player.TapWhenReachable(Scene.Find<OpenMapButton>()!)),
+                    ("shop", static player => player.TapWhenReachable(Scene.Find<ShopButton>()!)),
+                    ("skills", static player => player.TapWhenReachable(Scene.Find<SkillButton>()!)),
+                    (
+                        "new submarine",
+                        static player =>
+                        {
+                            Nav.Popup.Register(GameContentTypes.NewSubmarinePopup, NavigationType.Stack);
+                            player.Step();
+                        }
+                    ),
+                ];
+                foreach (var (name, open) in openings)
+                {
+                    open(player.ClosePopups());
+                    // Its first frame has ordered the sizes that it settles in; with time standing still, they are made.
+                    opening = name;
+                    for (var held = Stopwatch.StartNew(); !film.IsCaughtUp && held.Elapsed.TotalSeconds < 10; )
+                        player.Step(seconds: 0);
+                    player.Wait(1);
+                    opening = "";
+                }
+                Assert.True(faults.Count == 0, string.Join("\n", faults));
+            }
+        );
+    }
+
+    // A zone-6 yard, filmed at the size of the window in every frame from its first, once all that it makes ahead is made.
     private static void InYardMadeAhead(Action<Film> everyFrame, Action<Player, Film> then)
     {
         VirtualDisplay.Ensure();
         using var save = SaveFolder.With(discoveryLevel: 6, money: 6000);
         save.Launch(player =>
         {
-            using var film = new Film(Screen.Width / 4, Screen.Height / 4);
+            using var film = new Film(Screen.Width / 2, Screen.Height / 2);
             player.WaitForYard().Stepped += () =>
             {
                 film.Draw(isComplete: false);

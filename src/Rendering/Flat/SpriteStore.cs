@@ -119,18 +119,20 @@ internal sealed class SpriteStore
     private Region? Find(Sprite sprite, float density, float growth, Place place)
     {
         var (sizes, level) = (SizesOf(sprite), HalfOctaves.Level(sprite, density));
-        if (sizes.Regions[level] is { IsShrunk: false } exact)
-            return Shown(exact);
         var (isSpringing, isHalfGrown) = (growth != 1, growth >= HalfGrown);
         var settled = isSpringing ? HalfOctaves.Level(sprite, density / growth) : level;
+        // From a spring's first frame, even while it passes exactly through a size made ahead, so that the painter has
+        // the size it settles in by when it is half grown.
+        if (isSpringing && !IsThorough && !sizes.Has(settled))
+            Order(sprite, sizes, settled, isUrgent: true);
+        if (sizes.Regions[level] is { IsShrunk: false } exact)
+            return Shown(exact);
         if (isSpringing && isHalfGrown && sizes.Regions[settled] is { IsShrunk: false } settling)
             return Shown(settling);
         if (IsThorough)
             return place == Place.Letter
                 ? Shown(MakeNow(sprite, sizes, level))
                 : OrderAndShow(sprite, sizes, level, sizes.Best(level));
-        if (isSpringing && !sizes.Has(settled))
-            Order(sprite, sizes, settled, isUrgent: true);
         // A letter or a tiny picture of a settled screen is made at once while the budget allows: a sparkle that
         // twinkles would otherwise never show in its own size.
         var isSmall = place == Place.Letter || place == Place.Screen && IsTiny(sprite, level);
