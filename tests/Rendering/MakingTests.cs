@@ -62,43 +62,27 @@ public sealed class MakingTests
     }
 
     [DisplayFact]
-    public void The_popups_that_greet_a_new_zone_have_their_portraits_before_they_open()
-    {
-        List<string> faults = [];
-        var opening = "";
-        InYardMadeAhead(
-            film =>
-            {
-                if (opening != "" && film.Making.Portraits > 0)
-                    faults.Add($"{opening}, frame {Time.Frame}: {film.Making}.");
-            },
-            (player, _) =>
+    public void The_popups_that_greet_a_new_zone_have_their_portraits_before_they_open() =>
+        InYardOpenings(
+            static making => making.Portraits > 0,
+            static (player, _, watch) =>
             {
                 foreach (var popup in new[] { GameContentTypes.NewSubmarinePopup, GameContentTypes.NewDiscoveryPopup })
                 {
-                    opening = popup;
+                    watch(popup);
                     Nav.Popup.Register(popup, NavigationType.Stack);
                     player.Step(30);
-                    opening = "";
+                    watch("");
                     player.ClosePopups();
                 }
-                Assert.True(faults.Count == 0, string.Join("\n", faults));
             }
         );
-    }
 
     [DisplayFact]
-    public void A_popup_held_in_its_first_frame_has_every_size_it_settles_in_made_and_waits_for_none_as_it_grows()
-    {
-        List<string> faults = [];
-        var opening = "";
-        InYardMadeAhead(
-            film =>
-            {
-                if (opening != "" && film.Making.Awaited > 0)
-                    faults.Add($"{opening}, frame {Time.Frame}: {film.Making}.");
-            },
-            (player, film) =>
+    public void A_popup_held_in_its_first_frame_has_every_size_it_settles_in_made_and_waits_for_none_as_it_grows() =>
+        InYardOpenings(
+            static making => making.Awaited > 0,
+            static (player, film, watch) =>
             {
                 (string Name, Action<Player> Open)[] openings =
                 [
@@ -118,12 +102,31 @@ public sealed class MakingTests
                 {
                     open(player.ClosePopups());
                     // Its first frame has ordered the sizes that it settles in; with time standing still, they are made.
-                    opening = name;
+                    watch(name);
                     for (var held = Stopwatch.StartNew(); !film.IsCaughtUp && held.Elapsed.TotalSeconds < 10; )
                         player.Step(seconds: 0);
                     player.Wait(1);
-                    opening = "";
+                    watch("");
                 }
+            }
+        );
+
+    /// <summary>
+    /// Fails every frame at fault while the script names the opening that it watches; an empty name watches none.
+    /// </summary>
+    private static void InYardOpenings(Func<Making, bool> isFault, Action<Player, Film, Action<string>> script)
+    {
+        List<string> faults = [];
+        var opening = "";
+        InYardMadeAhead(
+            film =>
+            {
+                if (opening != "" && isFault(film.Making))
+                    faults.Add($"{opening}, frame {Time.Frame}: {film.Making}.");
+            },
+            (player, film) =>
+            {
+                script(player, film, name => opening = name);
                 Assert.True(faults.Count == 0, string.Join("\n", faults));
             }
         );
