@@ -28,6 +28,30 @@ public class LifeCycleTests
             Assert.Equal(["a disable", "b disable", "a destroy", "b destroy"], calls[^4..]);
         });
 
+    // A dive destroys its chests set after set, and each chest is a tree of objects.
+    [Fact]
+    public void Destroying_a_tree_leaves_no_garbage() =>
+        Bare.Run(static player =>
+        {
+            long Destroying()
+            {
+                var tree = new SceneObject("chest");
+                for (var i = 0; i < 3; i++)
+                    tree.AddChild("part").Add(new Idle());
+                tree.Add(new Idle());
+                tree.Add(new Idle());
+                Scene.Root.AddChild(tree);
+                player.Step();
+                tree.Destroy();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                player.Step();
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            Destroying();
+            Assert.Equal(0, Destroying());
+        });
+
     [Fact]
     public void A_throwing_hook_routine_or_tween_is_logged_and_the_frame_goes_on() =>
         Bare.Run(static player =>
@@ -148,6 +172,8 @@ public class LifeCycleTests
         yield return wait;
         action();
     }
+
+    private sealed class Idle : Component;
 
     private sealed class Thrower : Component
     {

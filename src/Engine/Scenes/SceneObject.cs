@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Velmora.Engine;
@@ -143,12 +144,28 @@ public partial class SceneObject(string name) : IDestroyable
         if (IsDestroyed)
             return;
         Active = false;
-        foreach (var component in _components.ToArray())
-            component.DestroyNow();
-        foreach (var child in _children.ToArray())
-            child.DestroyNow();
+        DestroyEach(_components, static component => component.DestroyNow());
+        DestroyEach(_children, static child => child.DestroyNow());
         IsDestroyed = true;
         Parent?._children.Remove(this);
+    }
+
+    // Each one leaves the list as it goes. A copy borrowed from the pool keeps the order and makes no garbage, which a
+    // dive that destroys its chests set after set would otherwise make every time.
+    private static void DestroyEach<T>(List<T> items, Action<T> destroy)
+    {
+        var count = items.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        items.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                destroy(copy[i]);
+        }
+        finally
+        {
+            ArrayPool<T>.Shared.Return(copy, clearArray: true);
+        }
     }
 
     private void Collect<T>(List<T> found, bool includeInactive)
