@@ -76,8 +76,9 @@ public static class CodeAhead
         if (ComparerAskedFor(method.DeclaringType) is { } comparer)
             foreach (var made in MethodsOf(comparer))
                 Ready(made, depth - 1, readied);
+        // Most callees are met again and again: each one's body is read and its interfaces mapped once.
         foreach (var callee in Callees(method))
-            if (CanRun(callee) && IsCopyForValues(callee))
+            if (!readied.Contains(callee) && CanRun(callee) && IsCopyForValues(callee))
             {
                 Ready(callee, depth - 1, readied);
                 // What is made of a value type of the game's may then be called through its interfaces, which no call
