@@ -18,6 +18,9 @@ public class CodeAheadTests
         save.IsStepped = false;
         save.Launch(player =>
         {
+            // At the window's pace, since the ads load in real time.
+            var beat = new Beat();
+            player.Stepped += beat.Keep;
             player.WaitForYard();
             Assert.True(SpinWait.SpinUntil(static () => CodeAhead.IsDone, TimeSpan.FromMinutes(1)));
             player.WaitForAds();

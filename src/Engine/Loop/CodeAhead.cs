@@ -81,11 +81,11 @@ public static class CodeAhead
             if (!readied.Contains(callee) && CanRun(callee) && IsCopyForValues(callee))
             {
                 Ready(callee, depth - 1, readied);
-                // What is made of a value type of the game's may then be called through its interfaces, which no call
-                // names: the machinery of an awaiting method is.
+                // What is made of a value type of the game's may then be called through its interfaces and its type
+                // initializer, which no call names: the machinery of an awaiting method is, when its reply comes.
                 if (callee is ConstructorInfo { DeclaringType: { } made } && Holds(made, IsOwnValueType))
-                    foreach (var implementation in InterfaceMethodsOf(made))
-                        Ready(implementation, 0, readied);
+                    foreach (var unnamed in UnnamedMethodsOf(made))
+                        Ready(unnamed, depth - 1, readied);
             }
     }
 
@@ -142,8 +142,11 @@ public static class CodeAhead
             _ => 4,
         };
 
-    private static IEnumerable<MethodBase> InterfaceMethodsOf(Type type) =>
-        type.GetInterfaces().SelectMany(face => type.GetInterfaceMap(face).TargetMethods).Where(CanRun);
+    private static IEnumerable<MethodBase> UnnamedMethodsOf(Type type) =>
+        type.GetInterfaces()
+            .SelectMany(face => type.GetInterfaceMap(face).TargetMethods)
+            .Concat<MethodBase>(type.TypeInitializer is { } initializer ? [initializer] : [])
+            .Where(CanRun);
 
     private static bool IsCopyForValues(MethodBase method) =>
         (method.DeclaringType?.GetGenericArguments() ?? [])

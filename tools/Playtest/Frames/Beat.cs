@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Velmora.Playtest;
 
 /// <summary>Holds a player's frames to 60 a second of real time, as a window does; a late frame starts the beat anew.</summary>
-internal sealed class Beat
+public sealed class Beat
 {
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 60.0);
 
