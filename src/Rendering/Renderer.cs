@@ -93,7 +93,8 @@ internal sealed unsafe class Renderer : IDisposable
         Making.Clear();
         _modeller.Deliver(waits);
         _painter.Deliver(waits);
-        _sprites.ShootPortraits(isAll: waits);
+        // The scene is drawn after, in samples that it clears first.
+        _sprites.ShootPortraits(isAll: waits, SamplesFor(surface));
         var items = _list.Collect();
         View? view = null;
         if (Camera.Main is { } camera)

@@ -44,7 +44,8 @@ internal sealed class PortraitQueue(PortraitStudio studio, Making making)
     /// Takes the waiting portraits whose meshes are ready, while the frame's budget lasts; or all of them, making
     /// whatever of their models is not ready.
     /// </summary>
-    public void Shoot(Atlas atlas, bool isAll)
+    /// <param name="lent">Multisampled pictures that hold nothing needed until the portraits are taken.</param>
+    public void Shoot(Atlas atlas, bool isAll, Target lent)
     {
         PoseAhead();
         foreach (var queue in _queues)
@@ -63,7 +64,7 @@ internal sealed class PortraitQueue(PortraitStudio studio, Making making)
                 if (parts is not null && (isAll || studio.IsReady(parts)))
                 {
                     sizes.Regions[level] = atlas.Add(
-                        isAll ? studio.ShootNow(sprite, parts, size) : studio.Shoot(sprite, parts, size)
+                        isAll ? studio.ShootNow(sprite, parts, size, lent) : studio.Shoot(sprite, parts, size, lent)
                     );
                     making.Shot();
                     Dismiss(sprite);

@@ -86,7 +86,8 @@ internal sealed class SpriteStore
     }
 
     /// <summary>Takes the waiting portraits whose meshes are ready: within the frame's budget, or all of them.</summary>
-    public void ShootPortraits(bool isAll) => _portraits.Shoot(_atlas, isAll);
+    /// <param name="lent">Multisampled pictures that hold nothing needed until the portraits are taken.</param>
+    public void ShootPortraits(bool isAll, Target lent) => _portraits.Shoot(_atlas, isAll, lent);
 
     /// <summary>
     /// Forgets everything once the atlas has spent its budget, or when a scene has gone with all that only it showed.

@@ -13,7 +13,9 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
     private static readonly Quaternion FromTheFront = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
 
     // Kept from one picture to the next and grown to the largest, each picture taken in a corner of them: made anew
-    // for every size, they cost more than the picture. Put away once no portrait waits.
+    // for every size, they cost more than the picture. Put away once no portrait waits. The samples are the scene's
+    // whenever they are lent and large enough: at the largest portrait, those of its own are most of a portrait's
+    // memory.
     private Target? _samples;
     private Target? _picture;
 
@@ -43,19 +45,22 @@ internal sealed class PortraitStudio(MeshStore store, MeshPainter painter)
     }
 
     /// <summary>Takes the picture of a posed model in this frame, making whatever of it is not ready.</summary>
-    public Surface ShootNow(PortraitSprite sprite, List<MeshRenderer> parts, int size)
+    /// <param name="lent">Multisampled pictures that hold nothing needed, to take it in if they are large enough.</param>
+    public Surface ShootNow(PortraitSprite sprite, List<MeshRenderer> parts, int size, Target? lent = null)
     {
         parts.ForEach(store.MakeNow);
-        return Shoot(sprite, parts, size);
+        return Shoot(sprite, parts, size, lent);
     }
 
     public bool IsReady(List<MeshRenderer> parts) =>
         parts.Count(part => store.TryFind(part, out _, out _, isForScene: false)) == parts.Count;
 
     /// <summary>The picture stays on the card, to be copied before another is taken.</summary>
-    public Surface Shoot(PortraitSprite sprite, List<MeshRenderer> parts, int size)
+    /// <param name="lent">Multisampled pictures that hold nothing needed, to take it in if they are large enough.</param>
+    public Surface Shoot(PortraitSprite sprite, List<MeshRenderer> parts, int size, Target? lent = null)
     {
-        var samples = Target.AtLeast(ref _samples, size, size, multisampled: true).Surface with
+        var fits = lent?.Surface.Width >= size && lent.Surface.Height >= size;
+        var samples = (fits ? lent! : Target.AtLeast(ref _samples, size, size, multisampled: true)).Surface with
         {
             Width = size,
             Height = size,
