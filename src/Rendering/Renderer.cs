@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Velmora.Rendering;
 
 /// <summary>
@@ -21,6 +23,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly Scout _scout;
     private Target? _samples;
     private SceneObject? _scene;
+    private bool _isSceneBeingMade;
 
     /// <summary>What the last frame drew short.</summary>
     public Shortfall Shortfall { get; } = new();
@@ -58,11 +61,27 @@ internal sealed unsafe class Renderer : IDisposable
             // Whatever can be opened from a new scene is ordered at once, to be made ahead by the workers and, a
             // portrait a frame, by the frames to come. Made in this frame, it would stop the window for a second.
             _scout.WalkAll(pixelScale);
+            _isSceneBeingMade = true;
         }
         else
             Draw(surface, waits: false);
         _scene = Scene.Root;
         _scout.Advance(pixelScale);
+        // Not while anything moves towards an end, such as a screen opening, which would take the collection's time.
+        if (_isSceneBeingMade && IsCaughtUp && !Tween.IsAnyGoing)
+        {
+            _isSceneBeingMade = false;
+            GiveBackWhatMakingLeft();
+        }
+    }
+
+    // Making a scene's models and pictures leaves tens of megabytes of large arrays behind, among the large objects
+    // that live on. The collections during it free them, but the room stays the process's until a collection moves
+    // what lives around it, and a scene that is made allocates too little to set one off: once, in about 5 ms.
+    private static void GiveBackWhatMakingLeft()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     /// <summary>Takes as long as it needs to show everything.</summary>

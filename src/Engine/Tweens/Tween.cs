@@ -40,6 +40,9 @@ public abstract partial class Tween
         Running.Add(this);
     }
 
+    /// <summary>Whether anything is on its way to an end: all that runs is a loop without one, or nothing.</summary>
+    public static bool IsAnyGoing => Running.Exists(static tween => tween.IsAlive && tween._loops != Forever);
+
     /// <summary>Neither complete nor killed.</summary>
     public bool IsAlive => !_isKilled && !_hasFinished && _target is not IDestroyable { IsDestroyed: true };
 
