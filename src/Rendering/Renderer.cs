@@ -113,13 +113,14 @@ internal sealed unsafe class Renderer : IDisposable
         _modeller.Deliver(waits);
         _painter.Deliver(waits);
         // The scene is drawn after, in samples that it clears first.
-        _sprites.ShootPortraits(isAll: waits, SamplesFor(surface));
+        var samples = SamplesFor(surface);
+        _sprites.ShootPortraits(isAll: waits, samples);
         var items = _list.Collect();
         View? view = null;
         if (Camera.Main is { } camera)
         {
             view = View.Of(camera);
-            _world.Fill(SamplesFor(surface), surface, view.Value, Grade.Of(camera), UiPainter.CoveredHeight(items));
+            _world.Fill(samples, surface, view.Value, Grade.Of(camera), UiPainter.CoveredHeight(items));
         }
         // Laid out while the driver fills the scene, drawn once the scene is finished.
         _ui.Lay(items, surface, view);
