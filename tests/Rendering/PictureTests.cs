@@ -222,7 +222,9 @@ public class PictureTests
         });
 
     [DisplayFact]
-    public void A_scene_once_made_leaves_no_gaps_among_the_large_objects() =>
+    public void A_scene_once_made_leaves_no_gaps_among_the_large_objects()
+    {
+        VirtualDisplay.Ensure();
         Bare.Run(static _ =>
         {
             // Painted 1,024 texels across in a film a sixteenth of the screen's size, whose own frames are small.
@@ -241,6 +243,7 @@ public class PictureTests
             Assert.True(film.IsCaughtUp);
             Assert.InRange(large.FragmentationAfterBytes, 0, side * side);
         });
+    }
 
     private static SceneObject AddCamera()
     {
