@@ -3,7 +3,7 @@ namespace Velmora.Playtest;
 /// <summary>A while in which the game goes on with a screen out of sight, long enough for the renderer to let its looks go.</summary>
 public static class LongUnseen
 {
-    /// <summary>Longer than the renderer keeps what goes unused: 90 s.</summary>
+    /// <summary>Longer than the renderer keeps what goes unused: 30 s.</summary>
     public const float Seconds = 100;
 
     /// <summary>Coarse, since nothing is looked at, but each frame is drawn all the same.</summary>
