@@ -173,17 +173,34 @@ public class PictureTests
         {
             AddCamera();
             var screen = AddScreen();
-            // The large one has a texture of its own, the small one shares a page.
-            var pictures = new[] { (Width: 300, Height: 200, Y: 400), (Width: 60, Height: 40, Y: -400) };
+            // The large ones have a texture of their own, the white one a texture of one byte a texel, and the small one
+            // shares a page.
+            var pictures = new[]
+            {
+                (Width: 300, Height: 200, Y: 400, Left: SKColors.Red, Right: SKColors.Blue),
+                (Width: 60, Height: 40, Y: -400, Left: SKColors.Red, Right: SKColors.Blue),
+                (Width: 300, Height: 200, Y: 0, Left: SKColors.White, Right: SKColors.White.WithAlpha(128)),
+            };
             var shown = Array.ConvertAll(
                 pictures,
                 picture =>
                     screen
                         .AddRect("Picture", 0, picture.Y, 2 * picture.Width, 2 * picture.Height)
-                        .Add(new Image { Sprite = new PaintedSprite(picture.Width, picture.Height, PaintHalves) })
+                        .Add(
+                            new Image
+                            {
+                                Sprite = new PaintedSprite(
+                                    picture.Width,
+                                    picture.Height,
+                                    canvas => PaintHalves(canvas, picture.Left, picture.Right)
+                                ),
+                            }
+                        )
                         .Owner
             );
             using var whole = Take();
+            AssertShows(Color.White, whole, Screen.Size / 2 + new Vector2(-150, 0));
+            var halfWhite = At(whole, Screen.Size / 2 + new Vector2(150, 0));
 
             foreach (var isRepainted in new[] { false, true })
             {
@@ -204,20 +221,20 @@ public class PictureTests
                     },
                     isPlayed: true
                 );
-                foreach (var (_, width, y) in pictures)
-                {
-                    AssertShows(Color.Red, played, Screen.Size / 2 + new Vector2(-width / 2, y));
+                foreach (var (_, width, y, left, _) in pictures)
+                    AssertShows(Color.Hex((uint)left), played, Screen.Size / 2 + new Vector2(-width / 2, y));
+                foreach (var (_, width, y, _, _) in pictures[..2])
                     AssertShows(Blue, played, Screen.Size / 2 + new Vector2(width / 2, y));
-                }
+                AssertShows(halfWhite, played, Screen.Size / 2 + new Vector2(150, 0));
                 if (isRepainted)
                     Assert.Equal(0, played.Bytes.Zip(whole.Bytes).Count(pair => pair.First != pair.Second));
             }
 
-            static void PaintHalves(SKCanvas canvas)
+            static void PaintHalves(SKCanvas canvas, SKColor left, SKColor right)
             {
-                canvas.Clear(SKColors.Red);
+                canvas.Clear(left);
                 canvas.ClipRect(new(canvas.LocalClipBounds.MidX, 0, canvas.LocalClipBounds.Right, 1000));
-                canvas.Clear(SKColors.Blue);
+                canvas.Clear(right);
             }
         });
 

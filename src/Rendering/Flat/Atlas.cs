@@ -17,7 +17,10 @@ internal sealed record Region(Page Page, Rect Uv, int Width, bool IsShrunk = fal
     public Texture Texture => Page.Texture;
 }
 
-/// <summary>Packs small pictures onto shared pages, shelf by shelf. A large one gets a texture of its own.</summary>
+/// <summary>
+/// Packs small pictures onto shared pages, shelf by shelf. A large one gets a texture of its own, which keeps a quarter of
+/// the bytes when the picture is white throughout.
+/// </summary>
 internal sealed unsafe class Atlas
 {
     private const int PageSize = 1024;
@@ -38,7 +41,9 @@ internal sealed unsafe class Atlas
 
     public Region Add(Pixels pixels)
     {
-        var (page, x, y) = Place(pixels.Width, pixels.Height);
+        var (page, x, y) = IsAlone(pixels.Width, pixels.Height)
+            ? (NewPage(pixels.Width, pixels.Height, pixels.IsWhite()), 0, 0)
+            : Place(pixels.Width, pixels.Height);
         page.Texture.Write(x, y, pixels);
         return RegionOf(page, x, y, pixels.Width, pixels.Height, isShrunk: false);
     }
@@ -62,11 +67,11 @@ internal sealed unsafe class Atlas
         return RegionOf(page, x, y, picture.Width, picture.Height, isShrunk: false);
     }
 
-    /// <summary>A copy of a picture at another size, made on the card.</summary>
+    /// <summary>A copy of a picture at another size, made on the card. A white one's copy is alone and white too.</summary>
     public Region Shrink(Region from, int width, int height)
     {
-        var (page, x, y) = Place(width, height);
         var source = from.Texture;
+        var (page, x, y) = source.IsWhite ? (NewPage(width, height, isWhite: true), 0, 0) : Place(width, height);
         var size = new Vector2(source.Width, source.Height);
         var (min, end) = (Vector2.Round(from.Uv.Min * size - Half), Vector2.Round(from.Uv.Max * size + Half));
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Reading);
@@ -82,7 +87,7 @@ internal sealed unsafe class Atlas
         _shelves.RemoveAll(shelf => shelf.Page == page);
         if (_page == page)
             _page = null;
-        Bytes -= 4L * page.Texture.Width * page.Texture.Height;
+        Bytes -= page.Texture.Bytes;
     }
 
     public void Clear()
@@ -150,10 +155,10 @@ internal sealed unsafe class Atlas
         return (shelf.Page, shelf.Used, shelf.Y);
     }
 
-    private Page NewPage(int width, int height)
+    private Page NewPage(int width, int height, bool isWhite = false)
     {
-        Bytes += 4L * width * height;
-        _pages.Add(new(new(width, height)));
+        _pages.Add(new(new(width, height, isWhite)));
+        Bytes += _pages[^1].Texture.Bytes;
         return _pages[^1];
     }
 

@@ -37,6 +37,8 @@ internal static unsafe class Gl
     public const uint One = 0x0001;
     public const uint OneMinusSourceAlpha = 0x0303;
     public const uint ReadFramebuffer = 0x8CA8;
+    public const uint R8 = 0x8229;
+    public const uint Red = 0x1903;
     public const uint Repeat = 0x2901;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
@@ -45,6 +47,7 @@ internal static unsafe class Gl
     public const uint StreamDraw = 0x88E0;
     public const uint Texture2D = 0x0DE1;
     public const uint Texture2DMultisample = 0x9100;
+    public const uint TextureSwizzleR = 0x8E42;
     public const uint Triangles = 0x0004;
     public const uint UnsignedByte = 0x1401;
     public const uint UnsignedInt = 0x1405;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velmora.Rendering;
@@ -21,6 +22,24 @@ internal sealed record Pixels(int Width, int Height, byte[] Bytes)
         else
             Array.Clear(reused, 0, length);
         return Paint(sprite, width, height, reused);
+    }
+
+    /// <summary>Whether every texel is white, or a part of white as far as it covers: its colour the same as its alpha.</summary>
+    public bool IsWhite()
+    {
+        var texels = MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan(0, Width * Height * 4));
+        var white = new Vector<uint>(0x01010101);
+        var whole = texels.Length - texels.Length % Vector<uint>.Count;
+        for (var i = 0; i < whole; i += Vector<uint>.Count)
+        {
+            var texel = new Vector<uint>(texels[i..]);
+            if (Vector.ShiftRightLogical(texel, 24) * white != texel)
+                return false;
+        }
+        for (var i = whole; i < texels.Length; i++)
+            if ((texels[i] >> 24) * 0x01010101 != texels[i])
+                return false;
+        return true;
     }
 
     public byte[] ToOpaquePng()
