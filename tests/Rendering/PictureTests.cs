@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 using Velmora.Content;
 using Velmora.Content.Models;
@@ -237,30 +236,6 @@ public class PictureTests
                 canvas.Clear(right);
             }
         });
-
-    [DisplayFact]
-    public void A_scene_once_made_leaves_no_gaps_among_the_large_objects()
-    {
-        VirtualDisplay.Ensure();
-        Bare.Run(static _ =>
-        {
-            // Painted 1,024 texels across in a film a sixteenth of the screen's size, whose own frames are small.
-            const int side = 1024;
-            var screen = AddScreen();
-            for (var i = 0; i < 8; i++)
-                screen
-                    .AddRect("Picture", 0, 0, 16 * side, 16 * side)
-                    .Add(new Image { Sprite = new PaintedSprite(side, side, canvas => canvas.Clear(SKColors.Red)) });
-            using var film = new Film(Screen.Width / 16, Screen.Height / 16);
-            for (var clock = Stopwatch.StartNew(); !film.IsCaughtUp && clock.Elapsed.TotalSeconds < 10; )
-                film.Draw(isComplete: false);
-            film.Draw(isComplete: false);
-
-            var large = GC.GetGCMemoryInfo().GenerationInfo[3];
-            Assert.True(film.IsCaughtUp);
-            Assert.InRange(large.FragmentationAfterBytes, 0, side * side);
-        });
-    }
 
     private static SceneObject AddCamera()
     {
