@@ -41,9 +41,8 @@ internal sealed unsafe class Atlas
 
     public Region Add(Pixels pixels)
     {
-        var (page, x, y) = IsAlone(pixels.Width, pixels.Height)
-            ? (NewPage(pixels.Width, pixels.Height, pixels.IsWhite()), 0, 0)
-            : Place(pixels.Width, pixels.Height);
+        var isWhite = IsAlone(pixels.Width, pixels.Height) && pixels.IsWhite();
+        var (page, x, y) = Place(pixels.Width, pixels.Height, isWhite);
         page.Texture.Write(x, y, pixels);
         return RegionOf(page, x, y, pixels.Width, pixels.Height, isShrunk: false);
     }
@@ -51,7 +50,7 @@ internal sealed unsafe class Atlas
     /// <summary>A picture drawn on the card, copied there without a trip through memory.</summary>
     public Region Add(Surface picture)
     {
-        var (page, x, y) = Place(picture.Width, picture.Height);
+        var (page, x, y) = Place(picture.Width, picture.Height, isWhite: false);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, picture.Framebuffer);
         Copy(
             picture.X,
@@ -67,11 +66,11 @@ internal sealed unsafe class Atlas
         return RegionOf(page, x, y, picture.Width, picture.Height, isShrunk: false);
     }
 
-    /// <summary>A copy of a picture at another size, made on the card. A white one's copy is alone and white too.</summary>
+    /// <summary>A copy of a picture at another size, made on the card. A white one's copy is white too.</summary>
     public Region Shrink(Region from, int width, int height)
     {
         var source = from.Texture;
-        var (page, x, y) = source.IsWhite ? (NewPage(width, height, isWhite: true), 0, 0) : Place(width, height);
+        var (page, x, y) = Place(width, height, source.IsWhite);
         var size = new Vector2(source.Width, source.Height);
         var (min, end) = (Vector2.Round(from.Uv.Min * size - Half), Vector2.Round(from.Uv.Max * size + Half));
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Reading);
@@ -133,8 +132,11 @@ internal sealed unsafe class Atlas
     // Whether a picture of this size gets a texture of its own.
     private static bool IsAlone(int width, int height) => Math.Max(width, height) > LargestShared;
 
-    private (Page, int X, int Y) Place(int width, int height) =>
-        IsAlone(width, height) ? (NewPage(width, height), 0, 0) : Reserve(width, (height + 15) / 16 * 16);
+    // A white picture is alone whatever its size, since the shared pages keep four bytes a texel.
+    private (Page, int X, int Y) Place(int width, int height, bool isWhite) =>
+        isWhite || IsAlone(width, height)
+            ? (NewPage(width, height, isWhite), 0, 0)
+            : Reserve(width, (height + 15) / 16 * 16);
 
     // Every page keeps its shelves, so that a small picture can still fill a gap on an older page.
     private (Page, int X, int Y) Reserve(int width, int height)
@@ -145,7 +147,7 @@ internal sealed unsafe class Atlas
         if (index < 0)
         {
             if (_page is null || _pageTop + height > PageSize)
-                (_page, _pageTop) = (NewPage(PageSize, PageSize), 0);
+                (_page, _pageTop) = (NewPage(PageSize, PageSize, isWhite: false), 0);
             index = _shelves.Count;
             _shelves.Add(new(_page, _pageTop, height, 0));
             _pageTop += height;
@@ -155,7 +157,7 @@ internal sealed unsafe class Atlas
         return (shelf.Page, shelf.Used, shelf.Y);
     }
 
-    private Page NewPage(int width, int height, bool isWhite = false)
+    private Page NewPage(int width, int height, bool isWhite)
     {
         _pages.Add(new(new(width, height, isWhite)));
         Bytes += _pages[^1].Texture.Bytes;
