@@ -88,9 +88,9 @@ internal sealed class Scout(MeshStore meshes, SpriteStore sprites, Letters lette
         foreach (ref readonly var glyph in layout.Glyphs)
         {
             if (letters.Of(text.Font, glyph.Character, glyph.Style.Bold, isOutline: false) is { } letter)
-                sprites.Prepare(letter.Sprite, density, springs);
+                sprites.PrepareLetter(letter.Sprite, density, springs);
             if (isOutlined && letters.Of(text.Font, glyph.Character, glyph.Style.Bold, isOutline: true) is { } outline)
-                sprites.Prepare(outline.Sprite, density, springs);
+                sprites.PrepareLetter(outline.Sprite, density, springs);
         }
     }
 }

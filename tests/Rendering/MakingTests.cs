@@ -43,14 +43,21 @@ public sealed class MakingTests
         );
 
     [DisplayFact]
-    public void A_rewarded_ad_is_made_ahead_in_its_own_sizes_and_waits_for_nothing_as_it_shows()
+    public void A_rewarded_ad_is_made_ahead_in_its_own_sizes_paints_nothing_as_it_shows_and_waits_for_nothing()
     {
         List<string> faults = [];
+        var hasShown = false;
         InYardMadeAhead(
             film =>
             {
-                if (Player.Ad is { Owner.IsActive: true } && (film.Making.Awaited > 0 || !film.Making.IsWithinBudget))
+                if (Player.Ad is not { Owner.IsActive: true })
+                    return;
+                // Its letters too, although larger sizes of some of them were made for other texts.
+                if (!hasShown && film.Making.Pictures > 0)
+                    faults.Add($"its first frame, {Time.Frame}: {film.Making}.");
+                if (film.Making.Awaited > 0 || !film.Making.IsWithinBudget)
                     faults.Add($"frame {Time.Frame}: {film.Making}.");
+                hasShown = true;
             },
             (player, _) =>
             {

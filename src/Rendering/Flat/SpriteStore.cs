@@ -68,20 +68,32 @@ internal sealed class SpriteStore
     /// and a portrait, which cannot be taken in the frame that wants it, get their own size.
     /// </summary>
     /// <param name="springs">Whether it lies under a spring.</param>
-    public void Prepare(Sprite sprite, float density, bool springs)
+    public void Prepare(Sprite sprite, float density, bool springs) =>
+        Prepare(sprite, density, springs, isLetter: false);
+
+    /// <summary>
+    /// As <see cref="Prepare"/>, for a letter, which is drawn from its own size alone: where that is not there, the
+    /// frame that wants it paints it, so a larger size made for another text does not stand in for it.
+    /// </summary>
+    public void PrepareLetter(PaintedSprite sprite, float density, bool springs) =>
+        Prepare(sprite, density, springs, isLetter: true);
+
+    private void Prepare(Sprite sprite, float density, bool springs, bool isLetter)
     {
         if (density <= 0)
             return;
         var (sizes, level) = (SizesOf(sprite), HalfOctaves.Level(sprite, density));
         if (springs && sprite is PaintedSprite && !IsTiny(sprite, level))
             level = Math.Max(0, level - HalfOctaves.QuarterLevels);
-        for (var at = level; at < HalfOctaves.Count; at++)
+        // A picture may show from a larger size until its own is made; a letter has only its own.
+        var largest = isLetter ? level : HalfOctaves.Count - 1;
+        for (var at = level; at <= largest; at++)
             if (sizes.Regions[at] is { IsShrunk: false } made)
             {
                 made.Page.LastShown = Time.Real;
                 return;
             }
-        if (!sizes.HasFrom(level))
+        if (isLetter ? !sizes.Has(level) : !sizes.HasFrom(level))
             Order(sprite, sizes, level, isUrgent: false);
     }
 
