@@ -72,8 +72,9 @@ internal sealed class SpriteStore
         Prepare(sprite, density, springs, isLetter: false);
 
     /// <summary>
-    /// As <see cref="Prepare"/>, for a letter, which is drawn from its own size alone: where that is not there, the
-    /// frame that wants it paints it, so a larger size made for another text does not stand in for it.
+    /// As <see cref="Prepare"/>, for a letter. On a settled screen a letter is drawn from its own size alone, painted in
+    /// the frame that wants it where that is not there, so a larger size made for another text does not stand in for
+    /// it. Under a spring, the size it settles in is ordered as the spring begins, and others show until then.
     /// </summary>
     public void PrepareLetter(PaintedSprite sprite, float density, bool springs) =>
         Prepare(sprite, density, springs, isLetter: true);
@@ -85,15 +86,16 @@ internal sealed class SpriteStore
         var (sizes, level) = (SizesOf(sprite), HalfOctaves.Level(sprite, density));
         if (springs && sprite is PaintedSprite && !IsTiny(sprite, level))
             level = Math.Max(0, level - HalfOctaves.QuarterLevels);
-        // A picture may show from a larger size until its own is made; a letter has only its own.
-        var largest = isLetter ? level : HalfOctaves.Count - 1;
+        // A picture may show from a larger size until its own is made; a settled letter has only its own.
+        var isOwnSizeOnly = isLetter && !springs;
+        var largest = isOwnSizeOnly ? level : HalfOctaves.Count - 1;
         for (var at = level; at <= largest; at++)
             if (sizes.Regions[at] is { IsShrunk: false } made)
             {
                 made.Page.LastShown = Time.Real;
                 return;
             }
-        if (isLetter ? !sizes.Has(level) : !sizes.HasFrom(level))
+        if (isOwnSizeOnly ? !sizes.Has(level) : !sizes.HasFrom(level))
             Order(sprite, sizes, level, isUrgent: false);
     }
 

@@ -14,9 +14,12 @@ public sealed class Beat
     public void Keep()
     {
         _next += Frame;
-        if (_next > _clock.Elapsed)
-            Thread.Sleep(_next - _clock.Elapsed);
+        // Read once: read again for the sleep, a moment later, it could give a wait below zero, and one of -1 ms
+        // sleeps for ever.
+        var now = _clock.Elapsed;
+        if (_next > now)
+            Thread.Sleep(_next - now);
         else
-            _next = _clock.Elapsed;
+            _next = now;
     }
 }
