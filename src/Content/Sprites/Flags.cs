@@ -25,6 +25,9 @@ public static class Flags
 
     private static CountryFlagsContainer Collect()
     {
+        // Decoded ahead, off the game's thread: the league's first opening would otherwise decode it in its first frame,
+        // as it paints its first flag. Should that fail, the paint that needs the sheet meets the same exception.
+        _ = Task.Run(static () => Sheet.Value);
         CountryFlagsDictionary flags = new() { [LeaderboardDatabase.PlayerCountryCode] = Framed(PaintAnchor) };
         foreach (var (index, code) in Countries.Split(' ').Index())
             flags[code] = Framed(p => p.Stamp(Cell(index), Width / 2, Height / 2, Width));
