@@ -237,6 +237,40 @@ public class PictureTests
             }
         });
 
+    [DisplayFact]
+    public void Pictures_that_a_frame_waits_for_fill_strip_after_strip_of_the_atlas_each_in_its_place() =>
+        Bare.Run(static _ =>
+        {
+            AddCamera();
+            var screen = AddScreen();
+            // Small pictures that appear on a settled screen are painted in the frames that want them. At 100 texels
+            // across they go ten to a shelf and two shelves to a strip, so these fill three.
+            const int Columns = 5,
+                Rows = 9,
+                Side = 100;
+            var colors = Enumerable
+                .Range(0, Columns * Rows)
+                .Select(static i => SKColor.FromHsv(i * 360f / (Columns * Rows), 90, 90))
+                .ToList();
+            static Vector2 CentreOf(int i) =>
+                new((i % Columns - (Columns - 1) / 2f) * 210, (i / Columns - (Rows - 1) / 2f) * 210);
+            using var picture = Take(
+                draw =>
+                {
+                    draw();
+                    foreach (var (i, color) in colors.Index())
+                        screen
+                            .AddRect("Picture", CentreOf(i).X, CentreOf(i).Y, 2 * Side, 2 * Side)
+                            .Add(new Image { Sprite = new PaintedSprite(Side, Side, canvas => canvas.Clear(color)) });
+                    for (var i = 0; i < 20; i++)
+                        draw();
+                },
+                isPlayed: true
+            );
+            foreach (var (i, color) in colors.Index())
+                AssertShows(Color.Hex((uint)color), picture, Screen.Size / 2 + CentreOf(i));
+        });
+
     private static SceneObject AddCamera()
     {
         Atmosphere.Sky = new(Color.White, Color.White, Water, Water);

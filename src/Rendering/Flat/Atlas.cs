@@ -26,6 +26,10 @@ internal sealed unsafe class Atlas
     private const int PageSize = 1024;
     private const int LargestShared = 256;
 
+    // The driver clears a new page as it makes it, about a millisecond a megabyte. One made for a screen that is opening,
+    // or for what a frame paints itself, is a strip as high as the largest picture it can hold.
+    private const int StripHeight = LargestShared;
+
     private static readonly Vector2 Half = new(0.5f);
 
     private readonly List<Page> _pages = [];
@@ -39,10 +43,11 @@ internal sealed unsafe class Atlas
 
     public IReadOnlyList<Page> Pages => _pages;
 
-    public Region Add(Pixels pixels)
+    /// <param name="isWanted">Whether a screen that is opening is to be drawn from it within a few frames.</param>
+    public Region Add(Pixels pixels, bool isWanted)
     {
         var isWhite = IsAlone(pixels.Width, pixels.Height) && pixels.IsWhite();
-        var (page, x, y) = Place(pixels.Width, pixels.Height, isWhite);
+        var (page, x, y) = Place(pixels.Width, pixels.Height, isWhite, isWanted);
         page.Texture.Write(x, y, pixels);
         return RegionOf(page, x, y, pixels.Width, pixels.Height, isShrunk: false);
     }
@@ -50,7 +55,7 @@ internal sealed unsafe class Atlas
     /// <summary>A picture drawn on the card, copied there without a trip through memory.</summary>
     public Region Add(Surface picture)
     {
-        var (page, x, y) = Place(picture.Width, picture.Height, isWhite: false);
+        var (page, x, y) = Place(picture.Width, picture.Height, isWhite: false, isWanted: false);
         Gl.BindFramebuffer(Gl.ReadFramebuffer, picture.Framebuffer);
         Copy(
             picture.X,
@@ -70,7 +75,7 @@ internal sealed unsafe class Atlas
     public Region Shrink(Region from, int width, int height)
     {
         var source = from.Texture;
-        var (page, x, y) = Place(width, height, source.IsWhite);
+        var (page, x, y) = Place(width, height, source.IsWhite, isWanted: false);
         var size = new Vector2(source.Width, source.Height);
         var (min, end) = (Vector2.Round(from.Uv.Min * size - Half), Vector2.Round(from.Uv.Max * size + Half));
         Gl.BindFramebuffer(Gl.ReadFramebuffer, Reading);
@@ -133,21 +138,21 @@ internal sealed unsafe class Atlas
     private static bool IsAlone(int width, int height) => Math.Max(width, height) > LargestShared;
 
     // A white picture is alone whatever its size, since the shared pages keep four bytes a texel.
-    private (Page, int X, int Y) Place(int width, int height, bool isWhite) =>
+    private (Page, int X, int Y) Place(int width, int height, bool isWhite, bool isWanted) =>
         isWhite || IsAlone(width, height)
             ? (NewPage(width, height, isWhite), 0, 0)
-            : Reserve(width, (height + 15) / 16 * 16);
+            : Reserve(width, (height + 15) / 16 * 16, isWanted);
 
     // Every page keeps its shelves, so that a small picture can still fill a gap on an older page.
-    private (Page, int X, int Y) Reserve(int width, int height)
+    private (Page, int X, int Y) Reserve(int width, int height, bool isWanted)
     {
         var index = _shelves.FindIndex(shelf =>
             shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSize
         );
         if (index < 0)
         {
-            if (_page is null || _pageTop + height > PageSize)
-                (_page, _pageTop) = (NewPage(PageSize, PageSize, isWhite: false), 0);
+            if (_page is null || _pageTop + height > _page.Texture.Height)
+                (_page, _pageTop) = (NewPage(PageSize, isWanted ? StripHeight : PageSize, isWhite: false), 0);
             index = _shelves.Count;
             _shelves.Add(new(_page, _pageTop, height, 0));
             _pageTop += height;

@@ -139,7 +139,7 @@ internal sealed class SpriteStore
         // From a spring's first frame, even while it passes exactly through a size made ahead, so that the painter has
         // the size it settles in by when it is half grown.
         if (isSpringing && !IsThorough && !sizes.Has(settled))
-            Order(sprite, sizes, settled, isUrgent: true);
+            Order(sprite, sizes, settled, isUrgent: true, isWanted: true);
         if (sizes.Regions[level] is { IsShrunk: false } exact)
             return Shown(exact);
         if (isSpringing && isHalfGrown && sizes.Regions[settled] is { IsShrunk: false } settling)
@@ -200,7 +200,8 @@ internal sealed class SpriteStore
     private SpriteSizes SizesOf(Sprite sprite) =>
         _sprites.TryGetValue(sprite, out var sizes) ? sizes : _sprites[sprite] = new();
 
-    private void Order(Sprite sprite, SpriteSizes sizes, int level, bool isUrgent)
+    /// <param name="isWanted">Whether a screen that is opening is to be drawn from it within a few frames.</param>
+    private void Order(Sprite sprite, SpriteSizes sizes, int level, bool isUrgent, bool isWanted = false)
     {
         if (sprite is PortraitSprite portrait)
         {
@@ -213,7 +214,7 @@ internal sealed class SpriteStore
             pixels =>
             {
                 if (sizes.Regions[level] is not { IsShrunk: false })
-                    sizes.Regions[level] = _atlas.Add(pixels);
+                    sizes.Regions[level] = _atlas.Add(pixels, isWanted);
             },
             isUrgent
         );
@@ -239,7 +240,10 @@ internal sealed class SpriteStore
         if (sizes.Regions[level] is { IsShrunk: false } painted)
             return painted;
         _making.Painted(width, height);
-        return sizes.Regions[level] = _atlas.Add(Pixels.Paint((PaintedSprite)sprite, width, height, ref _painting));
+        return sizes.Regions[level] = _atlas.Add(
+            Pixels.Paint((PaintedSprite)sprite, width, height, ref _painting),
+            isWanted: !IsThorough
+        );
     }
 
     private enum Place
