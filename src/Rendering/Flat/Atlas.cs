@@ -43,7 +43,9 @@ internal sealed unsafe class Atlas
 
     public IReadOnlyList<Page> Pages => _pages;
 
-    /// <param name="isWanted">Whether a screen that is opening is to be drawn from it within a few frames.</param>
+    /// <param name="isWanted">
+    /// Whether a frame waits for it: a screen that is opening, within a few frames, or the frame that painted it itself.
+    /// </param>
     public Region Add(Pixels pixels, bool isWanted)
     {
         var isWhite = IsAlone(pixels.Width, pixels.Height) && pixels.IsWhite();
