@@ -62,8 +62,15 @@ public static class RecordJson
         protected override List<MemberInfo> GetSerializableMembers(Type type) =>
             [
                 .. type.BaseType is { } parent ? GetSerializableMembers(parent) : [],
-                .. type.GetMembers(Own).Where(IsRecorded).OrderBy(static member => member.MetadataToken),
+                .. InDeclarationOrder(type.GetMembers(Own).Where(IsRecorded).ToList()),
             ];
+
+        // The runtime lists members in no set order, so they are put in that of their tokens: fields before properties,
+        // each kind as written. A program compiled ahead of time keeps no tokens, and lists each kind as written.
+        private static IEnumerable<MemberInfo> InDeclarationOrder(List<MemberInfo> members) =>
+            members.TrueForAll(static member => member.HasMetadataToken())
+                ? members.OrderBy(static member => member.MetadataToken)
+                : members.OrderBy(static member => member is FieldInfo ? 0 : 1);
 
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization serialization)
         {

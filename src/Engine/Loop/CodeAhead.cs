@@ -42,7 +42,8 @@ public static class CodeAhead
 
     internal static void Start(IReadOnlyList<Assembly> assemblies)
     {
-        if (assemblies.Count == 0)
+        // A program compiled ahead of time as a whole has its code from the start, and no bodies to read.
+        if (assemblies.Count == 0 || !RuntimeFeature.IsDynamicCodeSupported)
             return;
         _thread = new(() => Ready(assemblies)) { IsBackground = true, Name = "Code ahead" };
         _thread.Start();
