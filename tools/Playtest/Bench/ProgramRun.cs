@@ -11,6 +11,9 @@ internal sealed partial record ProgramRun(double StartSeconds, double PeakMegaby
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
+    /// <summary>The program as it is published, compiled ahead of time: the release build puts it beside this tool.</summary>
+    private static string Published { get; } = Path.Combine(AppContext.BaseDirectory, "program", "velmora");
+
     public static ProgramRun Measure(int zone)
     {
         using var save = LateGame.Save(zone);
@@ -19,7 +22,7 @@ internal sealed partial record ProgramRun(double StartSeconds, double PeakMegaby
         string ReadLog() => File.Exists(log) ? File.ReadAllText(log) : "";
 
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start("dotnet", [typeof(Wiring).Assembly.Location, "--data-dir", save.Path]);
+        using var game = Process.Start(Published, ["--data-dir", save.Path]);
         double seconds,
             megabytes;
         try
